@@ -1,0 +1,76 @@
+using System.Diagnostics;
+
+namespace Starwhisker.Platform;
+
+/// <summary>The one running game of this process: its scene, its content and the order of its frame.</summary>
+public sealed class Runtime : IDisposable
+{
+    private static Runtime? _current;
+
+    public Runtime(IHost host, ContentLibrary content)
+    {
+        if (_current is not null)
+            throw new InvalidOperationException("A game is running already; dispose of it first.");
+
+        _current = this;
+        Host = host;
+        Content = content;
+        Time.Reset();
+    }
+
+    public static Runtime Current => _current ?? throw new InvalidOperationException("No game is running.");
+
+    /// <summary>Whether a developer, rather than a player, is running the game.</summary>
+    public static bool IsAuthoring => Debugger.IsAttached;
+
+    public IHost Host { get; }
+
+    public ContentLibrary Content { get; }
+
+    public Scene Scene { get; } = new();
+
+    /// <summary>The frames a second that the host paces itself to.</summary>
+    public int TargetFrameRate { get; set; } = 60;
+
+    /// <summary>Set once the game has asked the host to end it.</summary>
+    public int? ExitCode { get; private set; }
+
+    /// <summary>Plays one frame.</summary>
+    public void Frame()
+    {
+        Time.BeginFrame(Host.Elapsed);
+        Content.FinishRequests();
+        Scene.FixedSteps();
+        Scene.Update();
+        Scene.Routines.Step();
+        Scene.LateUpdate();
+        Scene.DestroyDue();
+    }
+
+    public void SetFocused(bool focused) => Scene.Broadcast(focused ? Callback.FocusGained : Callback.FocusLost);
+
+    public void SetPaused(bool paused) => Scene.Broadcast(paused ? Callback.Paused : Callback.Resumed);
+
+    /// <summary>Reports a failure that the game cannot survive, and asks the host to end it.</summary>
+    public void Fail(string message)
+    {
+        if (ExitCode is not null)
+            return;
+
+        ExitCode = 1;
+        Log.Error(message);
+        Host.ShowError(message);
+    }
+
+    /// <summary>Ends the game in order: every component hears of it, then the scene is taken down.</summary>
+    public void Dispose()
+    {
+        if (_current != this)
+            return;
+
+        Scene.Broadcast(Callback.Quit);
+        Scene.DestroyAll();
+        Workers.WaitUntilIdle();
+        _current = null;
+    }
+}
