@@ -1,0 +1,87 @@
+namespace Starwhisker.Framework;
+
+/// <summary>Knows which attributes count as marks, and keeps one description for every type it has examined.</summary>
+public sealed class DescriptionProvider(DescriptionProvider? parent = null)
+{
+    private readonly HashSet<Type> _mappedAttributes = [];
+    private readonly Dictionary<Type, TypeProvider> _byType = [];
+    private readonly Dictionary<Type, HashSet<TypeProvider>> _byAttribute = [];
+
+    public DescriptionProvider? Parent { get; } = parent;
+
+    public void MapAttribute<T>() where T : Attribute => _mappedAttributes.Add(typeof(T));
+
+    public void MapAttribute(Type type) => _mappedAttributes.Add(CheckAttribute(type));
+
+    public void UnMapAttribute<T>() where T : Attribute => _mappedAttributes.Remove(typeof(T));
+
+    public void UnMapAttribute(Type type) => _mappedAttributes.Remove(CheckAttribute(type));
+
+    /// <summary>Whether exactly this type is a mark here or, with <paramref name="inherited"/>, in a parent.</summary>
+    public bool IsMappedAttribute(Type? type, bool inherited) =>
+        type is not null && (_mappedAttributes.Contains(type) || (inherited && Parent?.IsMappedAttribute(type, true) is true));
+
+    public IEnumerable<Type> MappedAttributes(bool inherited) =>
+        inherited && Parent is not null ? _mappedAttributes.Concat(Parent.MappedAttributes(true)) : _mappedAttributes;
+
+    public TypeProvider AddProvider(TypeProvider provider)
+    {
+        AddTypeProvider(provider);
+        if (provider.Parsed)
+            AddToAttribute(provider);
+
+        return provider;
+    }
+
+    public TypeProvider ParseProvider(TypeProvider provider, MemberKind kind = MemberKind.All)
+    {
+        AddTypeProvider(provider);
+        return Parse(provider, kind);
+    }
+
+    public void AddProvider<T>(MemberKind kind = MemberKind.All) => GetProvider(typeof(T), kind);
+
+    public void AddProvider(Type type, MemberKind kind = MemberKind.All) => GetProvider(type, kind);
+
+    public TypeProvider GetProvider<T>(MemberKind kind = MemberKind.All) => GetProvider(typeof(T), kind);
+
+    /// <summary>The description of the type; only the first request decides which kinds of member it lists.</summary>
+    public TypeProvider GetProvider(Type type, MemberKind kind = MemberKind.All) =>
+        GetTypeProvider(type, kind) ?? CreateTypeProvider(type, kind);
+
+    public IReadOnlySet<TypeProvider>? GetProvidersByAttribute<T>() where T : Attribute =>
+        _byAttribute.GetValueOrDefault(typeof(T));
+
+    public void AddTypeProvider(TypeProvider provider) => _byType.Add(provider.Type, provider);
+
+    public TypeProvider? GetTypeProvider(Type type, MemberKind kind = MemberKind.All)
+    {
+        if (!_byType.TryGetValue(type, out var provider))
+            return Parent?.GetTypeProvider(type, kind);
+
+        return provider.Parsed ? provider : Parse(provider, kind);
+    }
+
+    public TypeProvider CreateTypeProvider(Type type, MemberKind kind = MemberKind.All) => ParseProvider(new(this, type), kind);
+
+    private static Type CheckAttribute(Type type) =>
+        type.IsSubclassOf(typeof(Attribute)) ? type : throw new ArgumentException(null, nameof(type));
+
+    private TypeProvider Parse(TypeProvider provider, MemberKind kind)
+    {
+        provider.Parse(kind);
+        AddToAttribute(provider);
+        return provider;
+    }
+
+    private void AddToAttribute(TypeProvider provider)
+    {
+        foreach (var attributeType in provider.MembersAttributes.Concat(provider.TypeAttributes.Select(mark => mark.GetType())))
+        {
+            if (!_byAttribute.TryGetValue(attributeType, out var providers))
+                _byAttribute[attributeType] = providers = [];
+
+            providers.Add(provider);
+        }
+    }
+}

@@ -1,0 +1,15 @@
+namespace Starwhisker.Framework;
+
+/// <summary>An observable value that starts from a node's stored value and writes every change back to it.</summary>
+public sealed class PersistenceValueSubscriber<T> : ValueSubscriber<T>
+{
+    public PersistenceValueSubscriber(Lifetime lifetime, Persistence persistence, T defaultValue) : base(lifetime, defaultValue)
+    {
+        if (!Persistence.AvailableTypes.Contains(typeof(T)))
+            throw Persistence.NotSupported(typeof(T));
+
+        persistence.SetDefaultValue(defaultValue);
+        Current = persistence.GetValue<T>();
+        SubscribeOnChange(lifetime, _ => persistence.SetValue(Current));
+    }
+}
