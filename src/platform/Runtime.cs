@@ -15,6 +15,7 @@ public sealed class Runtime : IDisposable
         _current = this;
         Host = host;
         Content = content;
+        Drawing = new(host.Renderer);
         Time.Reset();
     }
 
@@ -28,6 +29,8 @@ public sealed class Runtime : IDisposable
     public ContentLibrary Content { get; }
 
     public Scene Scene { get; } = new();
+
+    public Drawing Drawing { get; }
 
     /// <summary>The frames a second that the host paces itself to.</summary>
     public int TargetFrameRate { get; set; } = 60;
@@ -45,6 +48,8 @@ public sealed class Runtime : IDisposable
         Scene.Routines.Step();
         Scene.LateUpdate();
         Scene.DestroyDue();
+        if (Host.IsVisible)
+            Drawing.Frame();
     }
 
     public void SetFocused(bool focused) => Scene.Broadcast(focused ? Callback.FocusGained : Callback.FocusLost);
@@ -71,6 +76,7 @@ public sealed class Runtime : IDisposable
         Scene.Broadcast(Callback.Quit);
         Scene.DestroyAll();
         Workers.WaitUntilIdle();
+        Drawing.Dispose();
         _current = null;
     }
 }

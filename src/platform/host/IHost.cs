@@ -6,6 +6,11 @@ public interface IHost
     /// <summary>The size of the picture, in pixels.</summary>
     Vector2 PixelSize { get; }
 
+    /// <summary>Nothing is drawn while this is false.</summary>
+    bool IsVisible { get; }
+
+    IRenderer Renderer { get; }
+
     /// <summary>A clock that only runs forwards; frames are measured by it.</summary>
     TimeSpan Elapsed { get; }
 

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Starwhisker.Platform;
 
 /// <summary>A named node of the scene, with a transform and any number of other components.</summary>
@@ -25,6 +27,8 @@ public sealed class SceneObject : SceneEntity
     public bool ActiveInHierarchy { get; private set; }
 
     public IReadOnlyList<Component> Components => _components;
+
+    internal ReadOnlySpan<Component> ComponentSpan => CollectionsMarshal.AsSpan(_components);
 
     /// <summary>Counts the times the object has stopped being active, each of which ends its routines.</summary>
     internal int Deactivations { get; private set; }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Starwhisker.Platform;
 
 /// <summary>An object's place in the hierarchy and on the plane: y points up, and degrees turn counter-clockwise.</summary>
@@ -58,6 +60,8 @@ public class Transform : Component
                 _siblings.Insert(Math.Clamp(value, 0, _siblings.Count), this);
         }
     }
+
+    internal ReadOnlySpan<Transform> ChildSpan => CollectionsMarshal.AsSpan(_children);
 
     internal bool IsSceneRoot => Parent is null && _siblings is not null;
 

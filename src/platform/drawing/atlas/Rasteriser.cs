@@ -1,0 +1,52 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Starwhisker.Platform;
+
+/// <summary>Makes the pixels of a raster. Runs on workers.</summary>
+internal static class Rasteriser
+{
+    private const int PixelsPerBand = 200_000;
+    private const uint AlphaMask = 0xFF000000;
+
+    public static SKBitmap Render(Raster raster)
+    {
+        var (_, _, width, height) = raster.Region;
+        var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+
+        var bands = Math.Clamp(width * height / PixelsPerBand, 1, Math.Min(height, Environment.ProcessorCount));
+        Parallel.For(0, bands, band => RenderBand(raster, bitmap, height * band / bands, height * (band + 1) / bands));
+
+        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        RepeatEdges(pixels, width, height);
+        if (raster.OwnsSheet)
+            raster.Sheet.IsOpaque = !pixels.ContainsAnyExceptInRange(AlphaMask, uint.MaxValue);
+        return bitmap;
+    }
+
+    private static void RenderBand(Raster raster, SKBitmap bitmap, int top, int bottom)
+    {
+        var info = bitmap.Info.WithSize(bitmap.Width, bottom - top);
+        using var surface = SKSurface.Create(info, bitmap.GetPixels() + top * bitmap.RowBytes, bitmap.RowBytes);
+        var scale = (new Vector2(bitmap.Width, bitmap.Height) - new Vector2(2 * Raster.Padding)) / raster.Covered.Size;
+
+        var canvas = surface.Canvas;
+        canvas.Clear();
+        canvas.Translate(Raster.Padding, Raster.Padding - top);
+        canvas.Scale(scale.X, scale.Y);
+        canvas.Translate(-raster.Covered.Min.X, -raster.Covered.Min.Y);
+        raster.Picture.Draw(canvas);
+    }
+
+    private static void RepeatEdges(Span<uint> pixels, int width, int height)
+    {
+        for (var y = 1; y < height - 1; y++)
+        {
+            var row = pixels.Slice(y * width, width);
+            (row[0], row[^1]) = (row[1], row[^2]);
+        }
+
+        pixels.Slice(width, width).CopyTo(pixels);
+        pixels[^(2 * width)..^width].CopyTo(pixels[^width..]);
+    }
+}

@@ -1,0 +1,74 @@
+using System.Runtime.InteropServices;
+
+namespace Starwhisker.Platform;
+
+/// <summary>One frame as the host draws it: quads from back to front, four vertices each, in batches.</summary>
+public sealed class DrawList
+{
+    private readonly List<DrawBatch> _batches = [];
+    private Vertex[] _vertices = new Vertex[4096];
+    private int _count;
+    private int _batchStart;
+    private Sheet? _sheet;
+    private PixelRect _clip;
+
+    public Color Background { get; private set; }
+
+    public ReadOnlySpan<DrawBatch> Batches => CollectionsMarshal.AsSpan(_batches);
+
+    public ReadOnlySpan<Vertex> Vertices => _vertices.AsSpan(0, _count);
+
+    public ReadOnlySpan<Vertex> VerticesOf(in DrawBatch batch) => _vertices.AsSpan(batch.FirstVertex, batch.VertexCount);
+
+    /// <summary>Whether the batch hides all that is behind it, so that blending would be wasted on it.</summary>
+    public bool IsOpaque(in DrawBatch batch)
+    {
+        if (batch.Sheet is { IsOpaque: false })
+            return false;
+
+        foreach (ref readonly var vertex in VerticesOf(batch))
+        {
+            if (vertex.Color.W < 1)
+                return false;
+        }
+
+        return true;
+    }
+
+    internal void Begin(Color background)
+    {
+        Background = background;
+        _batches.Clear();
+        _count = _batchStart = 0;
+    }
+
+    internal void Clip(PixelRect clip)
+    {
+        if (clip == _clip)
+            return;
+
+        EndBatch();
+        _clip = clip;
+    }
+
+    internal Span<Vertex> AddQuad(Sheet? sheet)
+    {
+        if (sheet != _sheet)
+        {
+            EndBatch();
+            _sheet = sheet;
+        }
+
+        if (_count == _vertices.Length)
+            Array.Resize(ref _vertices, 2 * _count);
+        _count += 4;
+        return _vertices.AsSpan(_count - 4, 4);
+    }
+
+    internal void EndBatch()
+    {
+        if (_count > _batchStart)
+            _batches.Add(new(_sheet, _clip, _batchStart, _count - _batchStart));
+        _batchStart = _count;
+    }
+}

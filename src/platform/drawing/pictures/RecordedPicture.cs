@@ -1,0 +1,57 @@
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Starwhisker.Platform;
+
+/// <summary>An SVG or a bitmap, decoded once by whichever thread needs it first.</summary>
+internal sealed class RecordedPicture : Picture
+{
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    private readonly Lazy<SKPicture?> _recording;
+
+    private RecordedPicture(string name, Vector2 size, Func<SKPicture?> decode)
+        : base(new Rect(Vector2.Zero, size)) => _recording = new(() => DecodeOrLog(name, decode));
+
+    public static RecordedPicture OfSvg(AssetFile file, Vector2 size) => new(file.Name, size, () =>
+    {
+        using var stream = File.OpenRead(file.FullPath);
+        return new SKSvg().Load(stream);
+    });
+
+    public static RecordedPicture OfBitmap(string name, byte[] bytes)
+    {
+        using var data = SKData.CreateCopy(bytes);
+        using var codec = SKCodec.Create(data) ?? throw new InvalidDataException("It is not a picture in a known format.");
+        return new(name, new(codec.Info.Width, codec.Info.Height), () => RecordBitmap(bytes)) { LargestScale = 1 };
+    }
+
+    public void Decode() => _ = _recording.Value;
+
+    public override void Draw(SKCanvas canvas)
+    {
+        if (_recording.Value is { } recording)
+            canvas.DrawPicture(recording);
+    }
+
+    private static SKPicture RecordBitmap(byte[] bytes)
+    {
+        using var image = SKImage.FromEncodedData(bytes);
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(image.Info.Rect).DrawImage(image, 0, 0, Smooth);
+        return recorder.EndRecording();
+    }
+
+    private static SKPicture? DecodeOrLog(string name, Func<SKPicture?> decode)
+    {
+        try
+        {
+            return decode();
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"{name}: the picture cannot be drawn. {exception.Message}");
+            return null;
+        }
+    }
+}

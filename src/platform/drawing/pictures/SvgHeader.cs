@@ -1,0 +1,34 @@
+using System.Globalization;
+using System.Xml;
+
+namespace Starwhisker.Platform;
+
+/// <summary>What the root element of an SVG says about it: enough to lay it out before it has been parsed.</summary>
+internal readonly record struct SvgHeader(Vector2 Size, Vector2 Pivot, Margins Border)
+{
+    public static SvgHeader Read(AssetFile file)
+    {
+        using var stream = File.OpenRead(file.FullPath);
+        using var root = XmlReader.Create(stream, new XmlReaderSettings { DtdProcessing = DtdProcessing.Prohibit });
+        root.MoveToContent();
+
+        var size = new Vector2(Numbers(root, "width", [0])[0], Numbers(root, "height", [0])[0]);
+        if (root.LocalName != "svg" || size is not { X: > 0, Y: > 0 })
+            throw new InvalidDataException("The root must be an svg element with a width and a height.");
+
+        var pivot = Numbers(root, "data-pivot", [0.5f, 0.5f]);
+        var border = Numbers(root, "data-border", [0, 0, 0, 0]);
+        return new(size, new(pivot[0], 1 - pivot[1]), new(border[0], border[1], border[2], border[3]));
+    }
+
+    private static float[] Numbers(XmlReader element, string attribute, float[] absent)
+    {
+        if (element.GetAttribute(attribute)?.Split(' ', StringSplitOptions.RemoveEmptyEntries) is not { } words)
+            return absent;
+
+        var numbers = Array.ConvertAll(words, word => float.TryParse(word, CultureInfo.InvariantCulture, out var n) ? n : float.NaN);
+        return numbers.Length == absent.Length && numbers.All(float.IsFinite)
+            ? numbers
+            : throw new InvalidDataException($"The attribute {attribute} must hold {absent.Length} plain number(s).");
+    }
+}

@@ -1,0 +1,71 @@
+using SkiaSharp;
+
+namespace Starwhisker.Testing;
+
+/// <summary>Draws a draw list into a bitmap, the way that the window's renderer would.</summary>
+internal sealed class SkiaRenderer(IHost host) : IRenderer
+{
+    private static readonly int[] QuadCorners = [0, 1, 2, 0, 2, 3];
+
+    private readonly Dictionary<Sheet, SKBitmap> _sheets = [];
+
+    public bool ShowsEveryFrame => false;
+
+    /// <summary>The last picture drawn, which whoever asked for it must dispose of.</summary>
+    public SKBitmap? Picture { get; private set; }
+
+    public void Upload(Sheet sheet, PixelRect region, ReadOnlySpan<byte> pixels)
+    {
+        if (!_sheets.TryGetValue(sheet, out var bitmap))
+            _sheets[sheet] = bitmap = NewBitmap(sheet.Width, sheet.Height);
+
+        var target = bitmap.GetPixelSpan()[(region.Y * bitmap.RowBytes + region.X * bitmap.BytesPerPixel)..];
+        var rowBytes = region.Width * bitmap.BytesPerPixel;
+        for (var y = 0; y < region.Height; y++)
+            pixels.Slice(y * rowBytes, rowBytes).CopyTo(target[(y * bitmap.RowBytes)..]);
+    }
+
+    public void Release(Sheet sheet)
+    {
+        if (_sheets.Remove(sheet, out var bitmap))
+            bitmap.Dispose();
+    }
+
+    public void Draw(DrawList list)
+    {
+        Picture = NewBitmap((int)host.PixelSize.X, (int)host.PixelSize.Y);
+        using var canvas = new SKCanvas(Picture);
+        canvas.Clear(new SKColorF(list.Background.R, list.Background.G, list.Background.B));
+        foreach (var batch in list.Batches)
+        {
+            using var restore = new SKAutoCanvasRestore(canvas);
+            canvas.ClipRect(SKRect.Create(batch.Clip.X, batch.Clip.Y, batch.Clip.Width, batch.Clip.Height));
+            Draw(canvas, batch.Sheet, list.VerticesOf(batch).ToArray());
+        }
+    }
+
+    private static SKBitmap NewBitmap(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+    private void Draw(SKCanvas canvas, Sheet? sheet, Vertex[] vertices)
+    {
+        using var image = sheet is null ? null : SKImage.FromPixels(_sheets[sheet].PeekPixels());
+        using var shader = image?.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
+        using var paint = new SKPaint { Shader = shader, Color = SKColors.White };
+        var size = new Vector2(sheet?.Width ?? 0, sheet?.Height ?? 0);
+
+        foreach (var quad in vertices.Chunk(4))
+        {
+            // Skia's vertex colours are not premultiplied, so light without alpha needs a blend mode of its own.
+            var tint = quad[0].Color;
+            var color = tint.W == 0 ? new SKColorF(tint.X, tint.Y, tint.Z) : new(tint.X / tint.W, tint.Y / tint.W, tint.Z / tint.W, tint.W);
+            paint.BlendMode = tint.W == 0 ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+
+            using var triangles = SKVertices.CreateCopy(
+                SKVertexMode.Triangles,
+                Array.ConvertAll(QuadCorners, corner => (SKPoint)quad[corner].Position),
+                Array.ConvertAll(QuadCorners, corner => (SKPoint)(quad[corner].Uv * size)),
+                Array.ConvertAll(QuadCorners, _ => (SKColor)color));
+            canvas.DrawVertices(triangles, SKBlendMode.Modulate, paint);
+        }
+    }
+}

@@ -1,0 +1,27 @@
+using SkiaSharp;
+
+namespace Starwhisker.Testing;
+
+public sealed partial class TestHost
+{
+    /// <summary>Frames are painted into a draw list while this is set, but rasterised only for a picture.</summary>
+    public bool IsVisible { get; set; } = true;
+
+    public IRenderer Renderer => field ??= new SkiaRenderer(this);
+
+    /// <summary>Draws the scene as it stands; the caller disposes of the bitmap.</summary>
+    public SKBitmap TakePicture()
+    {
+        Runtime.Drawing.Show();
+        return ((SkiaRenderer)Renderer).Picture!;
+    }
+
+    /// <summary>Saves what the player would see as a PNG file.</summary>
+    public void Screenshot(string path)
+    {
+        using var picture = TakePicture();
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        using var file = File.Create(path);
+        picture.Encode(file, SKEncodedImageFormat.Png, 100);
+    }
+}
