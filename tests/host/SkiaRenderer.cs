@@ -5,7 +5,7 @@ namespace Starwhisker.Testing;
 /// <summary>Draws a draw list into a bitmap, the way that the window's renderer would.</summary>
 internal sealed class SkiaRenderer(IHost host) : IRenderer
 {
-    private static readonly int[] QuadCorners = [0, 1, 2, 0, 2, 3];
+    private static readonly int[] QuadCorners = [.. DrawList.QuadCorners];
 
     private readonly Dictionary<Sheet, SKBitmap> _sheets = [];
 

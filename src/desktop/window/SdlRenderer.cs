@@ -6,7 +6,8 @@ namespace Starwhisker.Desktop;
 /// <summary>Shows draw lists through SDL's renderer: one texture to a sheet, one call to a batch.</summary>
 internal sealed unsafe class SdlRenderer(SDL_Renderer* renderer) : IRenderer, IDisposable
 {
-    private static readonly int[] QuadCorners = [0, 1, 2, 0, 2, 3];
+    /// <summary>Red, green, blue and alpha bytes: SDL names the bits of a little-endian word.</summary>
+    public const SDL_PixelFormat Rgba = SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
 
     private readonly Dictionary<Sheet, nint> _textures = [];
     private int[] _indices = [];
@@ -45,8 +46,7 @@ internal sealed unsafe class SdlRenderer(SDL_Renderer* renderer) : IRenderer, ID
 
     private SDL_Texture* CreateTexture(Sheet sheet)
     {
-        var format = SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
-        var texture = SDL_CreateTexture(renderer, format, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, sheet.Width, sheet.Height);
+        var texture = SDL_CreateTexture(renderer, Rgba, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, sheet.Width, sheet.Height);
         if (texture is null)
             Log.Error($"A texture of {sheet.Width}x{sheet.Height} cannot be made: {SDL_GetError()}");
         return texture;
@@ -72,12 +72,12 @@ internal sealed unsafe class SdlRenderer(SDL_Renderer* renderer) : IRenderer, ID
 
     private ReadOnlySpan<int> IndicesFor(int quads)
     {
-        var count = quads * QuadCorners.Length;
+        var count = quads * DrawList.QuadCorners.Length;
         if (_indices.Length < count)
         {
             _indices = new int[2 * count];
             for (var i = 0; i < _indices.Length; i++)
-                _indices[i] = i / QuadCorners.Length * 4 + QuadCorners[i % QuadCorners.Length];
+                _indices[i] = i / DrawList.QuadCorners.Length * 4 + DrawList.QuadCorners[i % DrawList.QuadCorners.Length];
         }
 
         return _indices.AsSpan(0, count);

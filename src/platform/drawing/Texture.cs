@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Starwhisker.Platform;
 
 /// <summary>A whole picture, from an SVG or a bitmap; it is rasterised for whatever size it is drawn at.</summary>
@@ -43,4 +45,15 @@ public sealed class Texture : Asset
     /// <summary>Makes a texture of the bytes of a PNG, JPEG or WebP file.</summary>
     /// <exception cref="InvalidDataException">They are none of these.</exception>
     public static Texture FromBytes(string name, byte[] bytes) => new(RecordedPicture.OfBitmap(name, bytes)) { Name = name };
+
+    /// <summary>The picture stretched to a size, as rows of RGBA that is not premultiplied.</summary>
+    public byte[] ToPixels(int width, int height)
+    {
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(width / Size.X, height / Size.Y);
+        _picture.Draw(canvas);
+        return bitmap.Bytes;
+    }
 }

@@ -12,6 +12,9 @@ public sealed class DrawList
     private Sheet? _sheet;
     private PixelRect _clip;
 
+    /// <summary>The vertices of a quad that make its two triangles.</summary>
+    public static ReadOnlySpan<int> QuadCorners => [0, 1, 2, 0, 2, 3];
+
     public Color Background { get; private set; }
 
     public ReadOnlySpan<DrawBatch> Batches => CollectionsMarshal.AsSpan(_batches);

@@ -1,0 +1,64 @@
+using System.Diagnostics;
+using SDL;
+using static SDL.SDL3;
+
+namespace Starwhisker.Desktop;
+
+/// <summary>The real host: a window, its events, the machine's clocks and the user's data folder.</summary>
+internal sealed class DesktopHost(GameWindow window) : IHost
+{
+    private readonly long _start = Stopwatch.GetTimestamp();
+    private readonly SdlInput _input = new();
+    private volatile bool _isClosing;
+    private bool _isPaused;
+
+    /// <summary>May be set from any thread.</summary>
+    public bool IsClosing
+    {
+        get => _isClosing;
+        set => _isClosing = value;
+    }
+
+    /// <summary>Read once a frame, so that a frame is laid out and drawn for one size.</summary>
+    public Vector2 PixelSize { get; private set; } = window.PixelSize;
+
+    public bool IsVisible => !window.IsMinimised;
+
+    public IRenderer Renderer => window.Renderer;
+
+    public TimeSpan Elapsed => Stopwatch.GetElapsedTime(_start);
+
+    public DateTimeOffset Now => DateTimeOffset.Now;
+
+    public string UserFolder { get; } =
+        SDL_GetPrefPath("", GameWindow.Title) ?? throw new SdlException("there is no folder to keep the profile in");
+
+    public bool TryDequeueInput(out InputEvent input) => _input.TryDequeue(out input);
+
+    public void ShowError(string message) => window.ShowError(message);
+
+    /// <summary>Takes in all that has happened since the last frame.</summary>
+    public unsafe void Poll(Runtime runtime)
+    {
+        SDL_Event happened;
+        while (SDL_PollEvent(&happened))
+        {
+            switch (happened.Type)
+            {
+                case SDL_EventType.SDL_EVENT_QUIT:
+                    IsClosing = true;
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                    runtime.SetFocused(happened.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
+                    break;
+                default:
+                    _input.Translate(happened, window.PixelDensity, window.PixelSize.Y);
+                    break;
+            }
+        }
+
+        PixelSize = window.PixelSize;
+        if (_isPaused != window.IsMinimised)
+            runtime.SetPaused(_isPaused = !_isPaused);
+    }
+}
