@@ -16,7 +16,9 @@ public sealed class Runtime : IDisposable
         Host = host;
         Content = content;
         Drawing = new(host.Renderer);
+        Preferences = new(host.UserFolder);
         Time.Reset();
+        Localization.Reset();
     }
 
     public static Runtime Current => _current ?? throw new InvalidOperationException("No game is running.");
@@ -32,11 +34,15 @@ public sealed class Runtime : IDisposable
 
     public Drawing Drawing { get; }
 
+    public Mixer Mixer { get; } = new();
+
     /// <summary>The frames a second that the host paces itself to.</summary>
     public int TargetFrameRate { get; set; } = 60;
 
     /// <summary>Set once the game has asked the host to end it.</summary>
     public int? ExitCode { get; private set; }
+
+    internal PreferenceStore Preferences { get; }
 
     /// <summary>Plays one frame.</summary>
     public void Frame()
@@ -48,6 +54,7 @@ public sealed class Runtime : IDisposable
         Scene.Routines.Step();
         Scene.LateUpdate();
         Scene.DestroyDue();
+        Preferences.EndFrame();
         if (Host.IsVisible)
             Drawing.Frame();
     }
@@ -75,6 +82,7 @@ public sealed class Runtime : IDisposable
 
         Scene.Broadcast(Callback.Quit);
         Scene.DestroyAll();
+        Preferences.Flush();
         Workers.WaitUntilIdle();
         Drawing.Dispose();
         _current = null;
