@@ -1,0 +1,90 @@
+namespace Starwhisker.Platform.Tests;
+
+public sealed class AtlasTests : DrawingFixture
+{
+    private const string Gem = """<Object><SpriteRenderer sprite="Quarters" /></Object>""";
+
+    /// <summary>The width, in pixels of its sheet, of the raster that the first quad shows.</summary>
+    private float RasterWidth =>
+        MathF.Round((Drawing.List.Vertices[1].Uv.X - Drawing.List.Vertices[0].Uv.X) * Drawing.List.Batches[0].Sheet!.Width);
+
+    [Fact]
+    public void A_resize_is_followed_loosely_and_matched_exactly_once_it_has_settled()
+    {
+        Host.Spawn(Gem);
+        for (var side = 200; side <= 600; side += 4)
+        {
+            Host.PixelSize = new(side);
+            Host.Step();
+            Assert.InRange(side / 2 / RasterWidth, 0.5, 1.26);
+        }
+
+        Assert.InRange(Drawing.RasterCount, 2, 4);
+        Host.Step(15);
+        Assert.InRange(RasterWidth, 300, 336);
+
+        Host.PixelSize = new(60);
+        Host.Step(15);
+        Assert.Equal(30, RasterWidth);
+    }
+
+    [Fact]
+    public void A_pulsing_sprite_is_rasterised_once()
+    {
+        var gem = Host.Spawn(Gem);
+        for (var frame = 0; frame < 200; frame++)
+        {
+            gem.Transform.LocalScale = new(1 + 0.2f * MathF.Sin(frame / 5f));
+            Host.Step();
+        }
+
+        Assert.Equal(1, Drawing.RasterCount);
+    }
+
+    [Fact]
+    public void A_big_picture_is_drawn_unblended_and_released_once_it_is_not_shown()
+    {
+        Host.PixelSize = new(800);
+        var background = Host.Spawn("""<Object scale="2"><SpriteRenderer sprite="Quarters" /></Object>""");
+
+        AssertPixels((0, 0, "#f00"), (799, 399, "#0f0"), (799, 400, "#fff"));
+        Assert.True(Drawing.List.IsOpaque(Drawing.List.Batches[0]));
+
+        background.Require<SpriteRenderer>().Color = Color.White.WithAlpha(0.9f);
+        Host.Run(3);
+        Assert.False(Drawing.List.IsOpaque(Drawing.List.Batches[0]));
+        Assert.Equal(1, Drawing.RasterCount);
+
+        background.SetActive(false);
+        Host.Run(3);
+        Assert.Equal(0, Drawing.SheetCount);
+    }
+
+    [Fact]
+    public void Pictures_that_come_and_go_do_not_pile_up_and_what_stays_is_still_drawn()
+    {
+        Host.Spawn("""<Object><SpriteRenderer sprite="Quarters" order="1" /></Object>""");
+        var passing = Host.Spawn("""<Object><SpriteRenderer size="4 4" /></Object>""").Require<SpriteRenderer>();
+        for (var i = 0; i < 300; i++)
+        {
+            passing.Sprite = new(Host.Runtime.Content.FindFile("White", ".svg")!);
+            Host.Step();
+            Assert.InRange(Drawing.SheetCount, 1, 4);
+        }
+
+        AssertPixels((10, 10, "#fff"), (60, 60, "#f00"), (60, 140, "#00f"));
+    }
+
+    [Fact]
+    public void A_frame_of_sorted_sprites_allocates_nothing()
+    {
+        for (var i = 0; i < 20; i++)
+            Host.Spawn(Gem).Require<SpriteRenderer>().Order = -i;
+        Host.Step(3);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Drawing.Frame();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+}

@@ -1,0 +1,51 @@
+using SkiaSharp;
+
+namespace Starwhisker.Platform.Tests;
+
+/// <summary>A game with a few plain pictures, on a 200x200 screen where a scene unit is 100 pixels.</summary>
+public abstract class DrawingFixture : IDisposable
+{
+    protected DrawingFixture()
+    {
+        Host.PixelSize = new(200, 200);
+        Host.Spawn("""<Object><Camera orthographicSize="1" background="#000000" /></Object>""");
+        WriteSvg("White", 100, """<rect width="100" height="100" fill="#fff" />""");
+        WriteSvg("Quarters", 100, """
+            <rect width="50" height="50" fill="#f00" /><rect x="50" width="50" height="50" fill="#0f0" />
+            <rect y="50" width="50" height="50" fill="#00f" /><rect x="50" y="50" width="50" height="50" fill="#fff" />
+            """);
+    }
+
+    protected TestHost Host { get; } = new();
+
+    protected Drawing Drawing => Host.Runtime.Drawing;
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    protected void WriteSvg(string name, int side, string shapes, string attributes = "") => Host.Write(
+        $"{name}.svg",
+        $"""<svg xmlns="http://www.w3.org/2000/svg" width="{side}" height="{side}" {attributes}>{shapes}</svg>""");
+
+    protected void Paint(Action<Painter> paint) => SceneObject.Create("Sketch").AddComponent(new Sketch(paint));
+
+    /// <summary>Checks pixels, counted from the top left, to within rounding.</summary>
+    protected void AssertPixels(params (int X, int Y, string Color)[] expected)
+    {
+        using var picture = Host.TakePicture();
+        foreach (var (x, y, color) in expected)
+        {
+            var (wanted, found) = (SKColor.Parse(color), picture.GetPixel(x, y));
+            var error = Math.Abs(wanted.Red - found.Red) + Math.Abs(wanted.Green - found.Green) + Math.Abs(wanted.Blue - found.Blue);
+            Assert.True(error <= 6, $"The pixel at {x}, {y} is {found}, not {wanted}.");
+        }
+    }
+
+    private sealed class Sketch(Action<Painter> paint) : Drawable
+    {
+        protected internal override void Paint(Painter painter) => paint(painter);
+    }
+}
