@@ -1,0 +1,61 @@
+namespace Starwhisker.Platform.Tests;
+
+public sealed class AudioTests : IDisposable
+{
+    private readonly TestHost _host = new(TestHost.ShippedContent);
+
+    public void Dispose() => _host.Dispose();
+
+    [Theory]
+    [InlineData("Audio/Clips/Praise1")]
+    [InlineData("Audio/Clips/MusicMenu")]
+    public void A_looping_clip_comes_round_to_the_same_samples_and_a_plain_one_ends(string path)
+    {
+        var source = Play(path, loop: true);
+        var first = Listen(source.Clip!.Length);
+        Assert.Contains(first, sample => sample > 0.02f);
+        Assert.True(first.AsSpan(0, 8820).SequenceEqual(Listen(0.1f)));
+
+        source.Loop = false;
+        Listen(source.Clip.Length);
+        Assert.False(source.IsPlaying);
+    }
+
+    [Fact]
+    public void Pause_mute_and_destruction_each_give_silence()
+    {
+        var source = Play("Audio/Clips/MusicMenu", loop: true);
+        Assert.False(IsSilent());
+        source.Pause();
+        Assert.True(IsSilent());
+        source.Play();
+        Assert.False(IsSilent());
+        source.Mute = true;
+        Assert.True(IsSilent());
+        source.Mute = false;
+        source.SceneObject.Destroy();
+        Assert.True(IsSilent());
+
+        bool IsSilent()
+        {
+            _host.Step();
+            Listen(0.01f);
+            return Listen(0.5f).All(sample => sample == 0);
+        }
+    }
+
+    private static AudioSource Play(string path, bool loop)
+    {
+        var source = new AudioSource { Clip = Assets.Require<AudioClip>(path), Loop = loop, PlayOnEnable = true };
+        SceneObject.Create("Sound").AddComponent(source);
+        Workers.WaitUntilIdle();
+        return source;
+    }
+
+    private float[] Listen(float seconds)
+    {
+        var samples = new float[(int)MathF.Round(seconds * Mixer.SampleRate) * Mixer.Channels];
+        _host.Runtime.Mixer.Mix(samples);
+        return samples;
+    }
+}
