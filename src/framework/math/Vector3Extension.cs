@@ -44,6 +44,9 @@ public static class Vector3Extension
         }
     }
 
+    /// <summary>The angle from the axis to a vector of the scene, counter-clockwise with y up, in degrees below 360.</summary>
+    public static float ToAngle360(this Vector2 target, Vector2 axis) => new Vector3(target, 0).ToAngle360(axis);
+
     extension(DVector3 target)
     {
         public DVector3 SetX(float x) => target with { x = x };

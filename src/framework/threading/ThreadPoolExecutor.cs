@@ -25,7 +25,7 @@ public sealed class ThreadPoolExecutor(IDispatcher dispatcher)
         return result;
     }
 
-    private void Queue(ThreadPoolResult result, Action job) => ThreadPool.QueueUserWorkItem(_ =>
+    private void Queue(ThreadPoolResult result, Action job) => Workers.Run(() =>
     {
         try
         {
