@@ -3,7 +3,7 @@ using Starwhisker.Framework;
 
 namespace Starwhisker.Benchmarks;
 
-/// <summary>What 100,000 children cost a long-lived lifetime: the time, and the memory still held after they have ended.</summary>
+/// <summary>What 100,000 children cost a long-lived lifetime in time, and in memory still held after they have ended.</summary>
 public class LifetimeBenchmarks
 {
     private const int Children = 100_000;

@@ -34,7 +34,7 @@ public abstract class LoadResult<TSelf, TAsset> : IDisposable where TSelf : Load
     private protected bool IsUnloaded { get; private set; }
 
     /// <summary>Subscribes the handler for the lifetime, and starts the load unless it is under way or over.</summary>
-    /// <remarks>A completed result answers at once, and to every handler that is still subscribed, not only to this one.</remarks>
+    /// <remarks>A completed result answers at once, to every handler still subscribed and not only to this one.</remarks>
     public TSelf LoadAsync(Lifetime lifetime, Action<TSelf> onResult)
     {
         _onResult.Subscribe(lifetime, onResult);

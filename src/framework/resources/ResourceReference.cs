@@ -13,6 +13,9 @@ public class ResourceReference(Type type) : IAfterLoad
 
     public Type Type { get; private set; } = type;
 
+    /// <summary>The short form in a data file: an attribute that holds just the path.</summary>
+    public static ResourceReference Parse(string path) => new() { Path = path };
+
     public static string SerializeType(Type type) => $"{type.FullName}, {type.Assembly.GetName().Name}";
 
     /// <summary>Loads the asset now; null when nothing of that type is at the path.</summary>
@@ -29,4 +32,7 @@ public sealed class ResourceReference<T>() : ResourceReference(typeof(T)) where 
     public T? Asset => GetAsset<T>();
 
     public static implicit operator T?(ResourceReference<T> reference) => reference.Asset;
+
+    /// <inheritdoc cref="ResourceReference.Parse"/>
+    public static new ResourceReference<T> Parse(string path) => new() { Path = path };
 }

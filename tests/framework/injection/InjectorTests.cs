@@ -93,7 +93,8 @@ public sealed class InjectorTests : FrameworkTest
     public void A_missing_parameter_is_named_unless_the_provider_is_lenient()
     {
         _root.Map<Built>().AsFactory();
-        _root.MapProvider<object>(new MethodProvider(((Func<string?, string>)Greet).Method, typeof(object), null, optional: true));
+        var greet = Greet;
+        _root.MapProvider<object>(new MethodProvider(greet.Method, typeof(object), null, optional: true));
 
         Assert.Equal("hello nobody", _root.Get<object>());
         Fails<InvalidOperationException>(

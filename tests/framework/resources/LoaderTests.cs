@@ -1,3 +1,4 @@
+using System.Collections;
 using Starwhisker.Platform;
 
 namespace Starwhisker.Framework.Tests;
@@ -107,12 +108,12 @@ public sealed class LoaderTests : SceneTest
     [InlineData("Starwhisker.Framework.Injector, Starwhisker.Framework", typeof(Asset))]
     public void A_stored_type_resolves_only_among_the_games_own_assets(string text, Type expected)
     {
-        Host.Write("Catalogue.xml", $"<Catalogue><Any path='Level' type='{text}' /><Typed path='Level' /></Catalogue>");
+        Host.Write("Catalogue.xml", $"<Catalogue typed='Level'><Any path='Level' type='{text}' /></Catalogue>");
 
         var catalogue = Assets.Require<Catalogue>("Catalogue");
 
         Assert.Equal(expected, catalogue.Any.Type);
-        Assert.Equal(typeof(TextAsset), catalogue.Typed.Type);
+        Assert.Equal("one", catalogue.Typed.Asset?.Text);
         Assert.Equal("one", catalogue.Any.GetAsset<TextAsset>()?.Text);
     }
 
@@ -131,11 +132,11 @@ public sealed class LoaderTests : SceneTest
     /// <summary>Lets a test step a load while its request is still open.</summary>
     private sealed class ManualRoutines : IRoutineProvider
     {
-        private System.Collections.IEnumerator? _routine;
+        private IEnumerator? _routine;
 
         public void Step() => _routine?.MoveNext();
 
-        public RoutineHandle? StartRoutine(System.Collections.IEnumerator routine)
+        public RoutineHandle? StartRoutine(IEnumerator routine)
         {
             _routine = routine;
             return null;
