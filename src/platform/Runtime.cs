@@ -34,6 +34,10 @@ public sealed class Runtime : IDisposable
 
     public Drawing Drawing { get; }
 
+    public EventSystem Events { get; } = new();
+
+    public Layout Layout { get; } = new();
+
     public Mixer Mixer { get; } = new();
 
     /// <summary>The frames a second that the host paces itself to.</summary>
@@ -49,11 +53,13 @@ public sealed class Runtime : IDisposable
     {
         Time.BeginFrame(Host.Elapsed);
         Content.FinishRequests();
+        Events.Process(Host);
         Scene.FixedSteps();
         Scene.Update();
         Scene.Routines.Step();
         Scene.LateUpdate();
         Scene.DestroyDue();
+        Layout.Run();
         Preferences.EndFrame();
         if (Host.IsVisible)
             Drawing.Frame();

@@ -7,6 +7,10 @@ public record struct DrawState()
     public int Order;
     public float Alpha = 1;
 
+    /// <summary>From 0 for the drawable's own colours to 1 for black.</summary>
+    public float Shade;
+    public bool IsGrey;
+
     /// <summary>World units to a local unit for what is not being scaled, or zero where there is no such norm.</summary>
     public float RestingScale;
 

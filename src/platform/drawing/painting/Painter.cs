@@ -4,6 +4,7 @@ namespace Starwhisker.Platform;
 public sealed class Painter
 {
     private const float SmallestScale = 1e-4f;
+    private static readonly Vector3 Luminance = new(0.3f, 0.59f, 0.11f);
     private static readonly Rect Whole = new(Vector2.Zero, Vector2.One);
 
     private readonly DrawList _list;
@@ -13,6 +14,7 @@ public sealed class Painter
     private Vector2 _scale;
     private float _restingScale;
     private Vector4 _tint;
+    private bool _isGrey;
     private Material? _material;
 
     internal Painter(DrawList list, RasterPicker picker) => (_list, _picker) = (list, picker);
@@ -133,7 +135,8 @@ public sealed class Painter
         _material = drawable.Material;
         _restingScale = state.RestingScale * _worldToPixels.M11;
         _tint = _material is null ? Vector4.One : AsVector(_material.Color);
-        _tint.W *= state.Alpha;
+        _tint *= new Vector4(new Vector3(1 - state.Shade), state.Alpha);
+        _isGrey = state.IsGrey || _material is { IsGrey: true };
         Blend = _material?.Blend ?? BlendMode.Normal;
         SetSpace(drawable.Transform.LocalToWorld);
         return _tint.W > 0 && _scale is { X: > SmallestScale, Y: > SmallestScale };
@@ -142,7 +145,7 @@ public sealed class Painter
     private static Vector4 AsVector(Color color) => new(color.R, color.G, color.B, color.A);
 
     private Stamp StampOf(Texture? own, Vector2 size) => (_material?.MainTexture ?? own) is { } texture
-        ? new(Pick(_material is { IsGrey: true } ? texture.GreyPicture : texture.Picture, Vector2.Abs(size) / texture.Size))
+        ? new(Pick(_isGrey ? texture.GreyPicture : texture.Picture, Vector2.Abs(size) / texture.Size))
         : default;
 
     private Raster Pick(Picture picture, Vector2 unit) =>
@@ -151,6 +154,9 @@ public sealed class Painter
     private Vector4 Premultiply(Color color)
     {
         var tint = Vector4.ClampNative(AsVector(color) * _tint, Vector4.Zero, Vector4.One);
+        if (_isGrey)
+            tint = new(new Vector3(Vector3.Dot(tint.AsVector3(), Luminance)), tint.W);
+
         return new(tint.AsVector3() * tint.W, Blend == BlendMode.Additive ? 0 : tint.W);
     }
 
