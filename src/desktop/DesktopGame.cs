@@ -20,6 +20,7 @@ internal static class DesktopGame
         using var interrupt = CloseOn(PosixSignal.SIGINT, host);
         using var terminate = CloseOn(PosixSignal.SIGTERM, host);
         using var runtime = new Runtime(host, content.Result);
+        using var speaker = new Speaker(runtime.Mixer);
         try
         {
             Assets.Require<SceneObject>(StartScene).Clone();
