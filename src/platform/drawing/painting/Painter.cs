@@ -35,11 +35,14 @@ public sealed class Painter
     /// <summary>Paints a quad given by its centre and the ways from there to its right and top sides.</summary>
     public void Quad(in Stamp stamp, Vector2 centre, Vector2 right, Vector2 up, Color color)
     {
+        var tint = Premultiply(color);
+        if (tint == Vector4.Zero)
+            return;
+
         centre = Vector2.Transform(centre, _toPixels);
         right = Vector2.TransformNormal(right, _toPixels);
         up = Vector2.TransformNormal(up, _toPixels);
 
-        var tint = Premultiply(color);
         var quad = _list.AddQuad(stamp.Sheet);
         quad[0] = new(centre - right + up, tint, stamp.UvMin);
         quad[1] = new(centre + right + up, tint, new(stamp.UvMax.X, stamp.UvMin.Y));
@@ -162,10 +165,10 @@ public sealed class Painter
 
     private void Part(in Stamp stamp, Rect rect, Rect part, Color color)
     {
-        if (rect.IsEmpty)
+        var tint = Premultiply(color);
+        if (rect.IsEmpty || tint == Vector4.Zero)
             return;
 
-        var tint = Premultiply(color);
         var quad = _list.AddQuad(stamp.Sheet);
         quad[0] = Corner(stamp, new(rect.Min.X, rect.Max.Y), new(part.Min.X, part.Max.Y), tint);
         quad[1] = Corner(stamp, rect.Max, part.Max, tint);
