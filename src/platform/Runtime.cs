@@ -19,6 +19,7 @@ public sealed class Runtime : IDisposable
         Preferences = new(host.UserFolder);
         Time.Reset();
         Localization.Reset();
+        Tweens.Reset();
     }
 
     public static Runtime Current => _current ?? throw new InvalidOperationException("No game is running.");
@@ -57,6 +58,7 @@ public sealed class Runtime : IDisposable
         Scene.FixedSteps();
         Scene.Update();
         Scene.Routines.Step();
+        Tweens.Update();
         Scene.LateUpdate();
         Scene.DestroyDue();
         Layout.Run();

@@ -21,6 +21,8 @@ internal sealed class AuthoredMember
         Type = member is FieldInfo field ? field.FieldType : ((PropertyInfo)member).PropertyType;
     }
 
+    public MemberInfo Info => _member;
+
     public string Name { get; }
 
     public Type Type { get; }

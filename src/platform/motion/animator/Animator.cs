@@ -123,10 +123,7 @@ public sealed class Animator : Component, IAfterLoad
             return;
         }
 
-        if (_clip!.Loops)
-            _hasEnded = false;
-        else if (_hasEnded)
-            _isAwake = false;
+        _isAwake = !_hasEnded || _clip!.Loops;
     }
 
     private void Enter(BoundClip clip, float blend, float time = 0)

@@ -32,7 +32,7 @@ public sealed class Motion
     /// <summary>The seconds from start to completion, delay and loops included.</summary>
     internal double Length => _delay + (double)_duration * _loops;
 
-    internal bool HasLostTarget => Target is Component { IsDestroyed: true } or SceneObject { IsDestroyed: true };
+    internal bool HasLostTarget => Target is SceneEntity { IsDestroyed: true };
 
     public Motion Delay(float seconds)
     {

@@ -12,10 +12,18 @@ public static class TweenExtensions
             Tweens.To(transform, () => transform.LocalPosition, value => transform.LocalPosition = value, to, duration);
 
         public Motion TweenLocalX(float to, float duration) => Tweens.To(
-            transform, () => transform.LocalPosition.X, x => transform.LocalPosition = new(x, transform.LocalPosition.Y), to, duration);
+            transform,
+            () => transform.LocalPosition.X,
+            x => transform.LocalPosition = transform.LocalPosition with { X = x },
+            to,
+            duration);
 
         public Motion TweenLocalY(float to, float duration) => Tweens.To(
-            transform, () => transform.LocalPosition.Y, y => transform.LocalPosition = new(transform.LocalPosition.X, y), to, duration);
+            transform,
+            () => transform.LocalPosition.Y,
+            y => transform.LocalPosition = transform.LocalPosition with { Y = y },
+            to,
+            duration);
 
         public Motion TweenScale(Vector2 to, float duration) =>
             Tweens.To(transform, () => transform.LocalScale, value => transform.LocalScale = value, to, duration);
@@ -50,7 +58,9 @@ public static class TweenExtensions
         public Motion ShakeRotation(float duration, float degrees, int vibrations = 10, float randomness = 90)
         {
             var side = Random.Shared.Next(2) * 2 - 1;
-            return Swing(transform, duration, vibrations, _ => (side = -side) * (1 - Random.Shared.NextSingle() * randomness / 180), () =>
+            float Reach(int swing) => (swing % 2 == 0 ? side : -side) * (1 - Random.Shared.NextSingle() * randomness / 180);
+
+            return Swing(transform, duration, vibrations, Reach, () =>
             {
                 var rest = transform.LocalRotation;
                 return share => transform.LocalRotation = rest + degrees * share;
@@ -62,6 +72,24 @@ public static class TweenExtensions
     {
         public Motion TweenAnchoredPosition(Vector2 to, float duration) =>
             Tweens.To(rect, () => rect.AnchoredPosition, value => rect.AnchoredPosition = value, to, duration);
+    }
+
+    extension(Drawable drawable)
+    {
+        public Motion TweenColor(Color to, float duration) =>
+            Tweens.To(drawable, () => drawable.Color, value => drawable.Color = value, to, duration);
+
+        public Motion TweenAlpha(float to, float duration) =>
+            Tweens.To(drawable, () => drawable.Color.A, alpha => drawable.Color = drawable.Color.WithAlpha(alpha), to, duration);
+    }
+
+    extension(Material material)
+    {
+        public Motion TweenColor(Color to, float duration) =>
+            Tweens.To(material, () => material.Color, value => material.Color = value, to, duration);
+
+        public Motion TweenAlpha(float to, float duration) =>
+            Tweens.To(material, () => material.Color.A, alpha => material.Color = material.Color.WithAlpha(alpha), to, duration);
     }
 
     /// <summary>Goes from 0 through dying swings back to 0.</summary>
