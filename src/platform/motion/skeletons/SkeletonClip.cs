@@ -13,7 +13,7 @@ public sealed class SkeletonClip
     /// <summary>An earlier animation whose keys this one starts from.</summary>
     public string? Base;
 
-    [Authored("keys")]
+    [Authored("poses")]
     private BoneKeys[] _ownKeys = [];
 
     internal BoneKeys[] Keys { get; private set; } = [];

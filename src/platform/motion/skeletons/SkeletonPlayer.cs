@@ -64,9 +64,10 @@ public sealed class SkeletonPlayer : Drawable
         foreach (var slot in Skeleton.Slots)
         {
             var (matrix, alpha) = _placed[slot.BoneIndex];
-            if (alpha <= 0 || slot.Sprites.ElementAtOrDefault(_pose[slot.BoneIndex].Sprite) is not { } sprite)
+            if (alpha <= 0 || slot.Sprites is [])
                 continue;
 
+            var sprite = slot.Sprites[Math.Min(_pose[slot.BoneIndex].Sprite, slot.Sprites.Length - 1)];
             var color = Color * slot.Color;
             var min = -sprite.Size * sprite.Pivot;
             painter.Blend = slot.Blend;
