@@ -41,8 +41,8 @@ public sealed class Keyframes
         var parts = text.Split(';', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
         var keys = parts
             .Select((part, index) => part.Split(':', StringSplitOptions.TrimEntries) is [var time, var value]
-                ? (Time: Number(time), value)
-                : (index / MathF.Max(1, parts.Length - 1), part))
+                ? (Time: Number(time), Text: value)
+                : (Time: index / MathF.Max(1, parts.Length - 1), Text: part))
             .ToArray();
 
         if (keys.Length == 0 || keys.Zip(keys.Skip(1)).Any(pair => pair.Second.Time < pair.First.Time))

@@ -83,6 +83,12 @@ public static class TweenExtensions
             Tweens.To(drawable, () => drawable.Color.A, alpha => drawable.Color = drawable.Color.WithAlpha(alpha), to, duration);
     }
 
+    extension(CanvasGroup group)
+    {
+        public Motion TweenAlpha(float to, float duration) =>
+            Tweens.To(group, () => group.Alpha, alpha => group.Alpha = alpha, to, duration);
+    }
+
     extension(Material material)
     {
         public Motion TweenColor(Color to, float duration) =>
