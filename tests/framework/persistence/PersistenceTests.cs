@@ -79,7 +79,8 @@ public sealed class PersistenceTests : SceneTest
     [Fact]
     public void Misuse_is_refused()
     {
-        Fails<InvalidOperationException>("Persistence have initialized", () => Persistence.Initialize(_root, "S", _root.Provider));
+        Fails<InvalidOperationException>(
+            "Persistence have initialized", () => Persistence.Initialize(_root, "S", _root.Provider));
         Fails<ArgumentException>("type not supported: System.Double", () => _root.GetValue<double>());
         Fails<ArgumentException>("type not supported: null", () => _root.SetDefaultValue(null));
     }

@@ -26,4 +26,58 @@ public sealed class SceneComponentTests : SceneTest
         Assert.Equal("start update late off on update late off destroy", Trace);
         Fails<InvalidOperationException>("Already terminated", () => signals.FixedStepSignal.Subscribe(Scope, Note("")));
     }
+
+    [Theory]
+    [InlineData("", "", true)]
+    [InlineData("", "<IgnoreOnPointerEnter />", false)]
+    [InlineData("", "<IgnoreOnPointerEnter ignore='false' />", true)]
+    [InlineData("<IgnoreOnPointerEnter />", "", true)]
+    public void Only_the_hovered_elements_own_mark_takes_it_out_of_the_interface(string onParent, string onElement, bool counts)
+    {
+        Host.Spawn($"""
+            <Rect name="Screen">
+              <Canvas /><IgnoreOnPointEnterInputModule />{onParent}
+              <Rect name="Element" size="200 200"><Image />{onElement}</Rect>
+            </Rect>
+            """);
+        Host.Step();
+
+        Host.MovePointer(Host.PixelSize / 2);
+
+        Assert.Equal(counts, InputModule.Current.IsPointerOverSceneObject(InputModule.MainPointer));
+    }
+
+    [Fact]
+    public void A_speed_is_pushed_to_the_animators_once_for_each_change()
+    {
+        var animator = new Animator();
+        var driver = SceneObject.Create("Driver").AddComponent(new AnimatorSpeedBehaviour { Animators = [null, animator] });
+
+        driver.Speed = 0.5f;
+        Host.Step();
+        Assert.Equal(0.5f, animator.Speed);
+
+        animator.Speed = 3;
+        Host.Step();
+        Assert.Equal(3, animator.Speed);
+    }
+
+    [Fact]
+    public void A_destroyed_element_counts_as_missing_and_is_found_anew_among_the_children()
+    {
+        var panel = SceneObject.CreateRect("Panel");
+        var below = SceneObject.CreateRect("Below", panel.Transform).AddComponent<Text>();
+        Text? label = null;
+        var own = panel.AddComponent(new Text { Value = "own" });
+
+        UIUtils.FindAndSet(ref label, panel);
+        Assert.Equal("own", UIUtils.GetText(label, "none"));
+
+        own.Destroy();
+        Host.Step();
+        Assert.Equal("none", UIUtils.GetText(label, "none"));
+
+        UIUtils.FindAndSet(ref label, panel);
+        Assert.Same(below, label);
+    }
 }
