@@ -6,6 +6,7 @@ namespace Starwhisker.Testing;
 internal sealed class SkiaRenderer(IHost host) : IRenderer
 {
     private static readonly int[] QuadCorners = [.. DrawList.QuadCorners];
+    private static readonly SKSamplingOptions Linear = new(SKFilterMode.Linear);
 
     private readonly Dictionary<Sheet, SKBitmap> _sheets = [];
 
@@ -49,7 +50,7 @@ internal sealed class SkiaRenderer(IHost host) : IRenderer
     private void Draw(SKCanvas canvas, Sheet? sheet, Vertex[] vertices)
     {
         using var image = sheet is null ? null : SKImage.FromPixels(_sheets[sheet].PeekPixels());
-        using var shader = image?.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
+        using var shader = image?.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Linear);
         using var paint = new SKPaint { Shader = shader, Color = SKColors.White };
         var size = new Vector2(sheet?.Width ?? 0, sheet?.Height ?? 0);
 
@@ -57,7 +58,9 @@ internal sealed class SkiaRenderer(IHost host) : IRenderer
         {
             // Skia's vertex colours are not premultiplied, so light without alpha needs a blend mode of its own.
             var tint = quad[0].Color;
-            var color = tint.W == 0 ? new SKColorF(tint.X, tint.Y, tint.Z) : new(tint.X / tint.W, tint.Y / tint.W, tint.Z / tint.W, tint.W);
+            var color = tint.W == 0
+                ? new SKColorF(tint.X, tint.Y, tint.Z)
+                : new SKColorF(tint.X / tint.W, tint.Y / tint.W, tint.Z / tint.W, tint.W);
             paint.BlendMode = tint.W == 0 ? SKBlendMode.Plus : SKBlendMode.SrcOver;
 
             using var triangles = SKVertices.CreateCopy(

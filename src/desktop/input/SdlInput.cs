@@ -53,7 +53,8 @@ internal sealed class SdlInput
             case SDL_EVENT_MOUSE_MOTION:
                 _queue.Enqueue(At(InputKind.PointerMove, happened.motion.x, happened.motion.y));
                 break;
-            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when Buttons.TryGetValue(happened.button.Button, out var button):
+            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP
+            when Buttons.TryGetValue(happened.button.Button, out var button):
                 var kind = happened.Type == SDL_EVENT_MOUSE_BUTTON_DOWN ? InputKind.PointerDown : InputKind.PointerUp;
                 _queue.Enqueue(At(kind, happened.button.x, happened.button.y) with { Button = button });
 

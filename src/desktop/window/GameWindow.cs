@@ -24,8 +24,8 @@ internal sealed unsafe class GameWindow : IDisposable
             throw new SdlException("there is no display");
 
         var size = FirstSize * FirstScale();
-        const SDL_WindowFlags Flags =
-            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
         // Hidden at first, because choosing a renderer may make the window anew.
         _window = SDL_CreateWindow(Title, (int)size.X, (int)size.Y, Flags);
@@ -86,6 +86,7 @@ internal sealed unsafe class GameWindow : IDisposable
         var display = SDL_GetPrimaryDisplay();
         SDL_Rect room;
         SDL_GetDisplayUsableBounds(display, &room);
-        return MathF.Max(1, MathF.Min(SDL_GetDisplayContentScale(display), MathF.Min(room.w / FirstSize.X, room.h / FirstSize.Y)));
+        var largest = MathF.Min(room.w / FirstSize.X, room.h / FirstSize.Y);
+        return MathF.Max(1, MathF.Min(SDL_GetDisplayContentScale(display), largest));
     }
 }

@@ -7,8 +7,8 @@ namespace Starwhisker.Platform;
 public sealed class Texture : Asset
 {
     // Half the cores at most, so that what a frame is waiting for never queues behind what may be wanted later.
-    private static readonly TaskFactory Ahead = new(
-        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Max(1, Environment.ProcessorCount / 2)).ConcurrentScheduler);
+    private static readonly TaskFactory Ahead = new(new ConcurrentExclusiveSchedulerPair(
+        TaskScheduler.Default, Math.Max(1, Environment.ProcessorCount / 2)).ConcurrentScheduler);
 
     private readonly RecordedPicture _picture;
     private Task? _decoding;

@@ -39,8 +39,8 @@ public abstract class DrawingFixture : IDisposable
         foreach (var (x, y, color) in expected)
         {
             var (wanted, found) = (SKColor.Parse(color), picture.GetPixel(x, y));
-            var error = Math.Abs(wanted.Red - found.Red) + Math.Abs(wanted.Green - found.Green) + Math.Abs(wanted.Blue - found.Blue);
-            Assert.True(error <= 6, $"The pixel at {x}, {y} is {found}, not {wanted}.");
+            var error = Vector3.Distance(new(wanted.Red, wanted.Green, wanted.Blue), new(found.Red, found.Green, found.Blue));
+            Assert.True(error <= 4, $"The pixel at {x}, {y} is {found}, not {wanted}.");
         }
     }
 

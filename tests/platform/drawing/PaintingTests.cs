@@ -14,9 +14,13 @@ public sealed class PaintingTests : DrawingFixture
     [InlineData("", "rotation='90'", "#0f0", "#fff")]
     [InlineData("", "isGrey='true'", "#4d4d4d", "#969696")]
     [InlineData("", "mainTexture='White' color='#ff00ff'", "#f0f", "#f0f")]
-    public void A_sprite_is_drawn_as_its_renderer_and_material_say(string renderer, string material, string topLeft, string topRight)
+    public void A_sprite_follows_its_renderer_and_material(string renderer, string material, string topLeft, string topRight)
     {
-        Host.Spawn($"<Object><SpriteRenderer sprite='Quarters' {renderer}><Material blend='Normal' {material} /></SpriteRenderer></Object>");
+        Host.Spawn($"""
+            <Object>
+              <SpriteRenderer sprite="Quarters" {renderer}><Material blend="Normal" {material} /></SpriteRenderer>
+            </Object>
+            """);
 
         AssertPixels((50, 50, topLeft), (149, 50, topRight), (49, 49, "#000"), (150, 150, "#000"));
     }
@@ -38,11 +42,13 @@ public sealed class PaintingTests : DrawingFixture
     [Fact]
     public void A_border_keeps_its_size_and_a_pivot_places_the_sprite()
     {
-        WriteSvg("Frame", 40, """<rect width="40" height="40" fill="#f00" /><rect x="10" y="5" width="20" height="20" fill="#0f0" />""",
+        WriteSvg("Frame", 40,
+            """<rect width="40" height="40" fill="#f00" /><rect x="10" y="5" width="20" height="20" fill="#0f0" />""",
             """data-border="10 5 10 15" data-pivot="0 0" """);
         Host.Spawn("""<Object position="-1 1"><SpriteRenderer sprite="Frame" size="2 1" /></Object>""");
 
-        AssertPixels((9, 50, "#f00"), (14, 50, "#0f0"), (100, 4, "#f00"), (100, 8, "#0f0"), (100, 85, "#f00"), (100, 100, "#000"));
+        AssertPixels((9, 50, "#f00"), (14, 50, "#0f0"));
+        AssertPixels((100, 4, "#f00"), (100, 8, "#0f0"), (100, 85, "#f00"), (100, 100, "#000"));
     }
 
     [Fact]
@@ -64,7 +70,8 @@ public sealed class PaintingTests : DrawingFixture
     [InlineData(FillMethod.Vertical, false, "#000", "#000", "#fff")]
     [InlineData(FillMethod.Radial, false, "#000", "#0f0", "#000")]
     [InlineData(FillMethod.Radial, true, "#f00", "#000", "#000")]
-    public void A_filled_sprite_shows_its_share(FillMethod method, bool isReversed, string topLeft, string topRight, string bottomRight)
+    public void A_filled_sprite_shows_its_share(
+        FillMethod method, bool isReversed, string topLeft, string topRight, string bottomRight)
     {
         Paint(painter => painter.Filled(Assets.Require<Sprite>("Quarters"), WholeView, Color.White, method, 0.3f, isReversed));
 
@@ -90,7 +97,9 @@ public sealed class PaintingTests : DrawingFixture
             </Object>
             """);
 
-        Assert.Equal("abcdef", string.Concat(new DrawOrder().Collect().ToArray().Select(entry => entry.Drawable.SceneObject.Name)));
+        var names = new DrawOrder().Collect().ToArray().Select(entry => entry.Drawable.SceneObject.Name);
+
+        Assert.Equal("abcdef", string.Concat(names));
     }
 
     [Fact]
@@ -139,7 +148,8 @@ public sealed class PaintingTests : DrawingFixture
         using var bitmap = new SKBitmap(100, 100);
         bitmap.Erase(SKColors.Blue);
         using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
-        SceneObject.Create("Avatar").AddComponent(new SpriteRenderer { Sprite = new(Texture.FromBytes("avatar", png.ToArray())) });
+        var avatar = new Sprite(Texture.FromBytes("avatar", png.ToArray()));
+        SceneObject.Create("Avatar").AddComponent(new SpriteRenderer { Sprite = avatar });
 
         AssertPixels((50, 50, "#00f"), (49, 49, "#000"));
         Assert.Throws<InvalidDataException>(() => Texture.FromBytes("avatar", [1, 2, 3]));

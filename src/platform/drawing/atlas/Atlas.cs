@@ -1,6 +1,6 @@
 namespace Starwhisker.Platform;
 
-/// <summary>Holds every raster: the small ones on shared pages, each big one on a sheet that goes when it is no longer drawn.</summary>
+/// <summary>Holds every raster: the small ones on shared pages, each big one on a sheet that goes once it is unused.</summary>
 internal sealed class Atlas(IRenderer renderer) : IDisposable
 {
     private const int LargestSharedArea = 480 * 480;

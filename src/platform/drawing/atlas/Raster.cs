@@ -5,7 +5,7 @@ namespace Starwhisker.Platform;
 /// <summary>A picture at one scale, and its place on a sheet.</summary>
 internal sealed class Raster
 {
-    /// <summary>The edge pixels are repeated once all round, so that tiles meet without a seam and neighbours never bleed.</summary>
+    /// <summary>Edge pixels are repeated all round, so that tiles meet without a seam and neighbours never bleed.</summary>
     public const int Padding = 1;
 
     private const float BlurAllowed = 0.02f;

@@ -11,7 +11,7 @@ internal sealed class ScaleWatch
     private Vector2 _largest;
     private Vector2 _previous;
 
-    /// <summary>Notes a scale that no raster suits; gives the largest such scale once it has stayed the same for a while.</summary>
+    /// <summary>Notes a scale that no raster suits; gives the largest such scale once it has held for a while.</summary>
     public Vector2? Observe(Vector2 scale, int frame)
     {
         if (frame == _frame)

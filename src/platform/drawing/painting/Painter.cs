@@ -66,7 +66,7 @@ public sealed class Painter
         Quad(StampOf(texture, rect.Size), rect.Center, right, up, color);
     }
 
-    /// <summary>Stretches the middle of a sprite and keeps its border, which is <paramref name="unit"/> local units to one of its own.</summary>
+    /// <summary>Stretches the middle of a sprite and keeps its border, at <paramref name="unit"/> local units to its one.</summary>
     public void Sliced(Sprite sprite, Rect rect, Color color, float unit = 1)
     {
         if (sprite.Border == default)
@@ -111,7 +111,7 @@ public sealed class Painter
         Part(stamp, new Rect(rect.Min + part.Min * rect.Size, rect.Min + part.Max * rect.Size), part, color);
     }
 
-    /// <summary>Paints a letter from the start of its baseline. Paint a text's outlines first, then its letters without one.</summary>
+    /// <summary>Paints a letter from the start of its baseline. Paint a text's outlines first, then its letters.</summary>
     public void Glyph(Font font, char letter, float size, Vector2 origin, Color color, float outline = 0)
     {
         if (font.PictureOf(letter, size, outline) is not { } picture)
@@ -187,7 +187,8 @@ public sealed class Painter
             for (var i = 0; i < 3; i++)
             {
                 var (sin, cos) = float.SinCosPi(2 * MathF.Min(start + i / 8f, turns));
-                var point = new Vector2(0.5f) + new Vector2(isReversed ? -sin : sin, cos) / (2 * MathF.Abs(float.MaxMagnitude(sin, cos)));
+                var onRim = new Vector2(isReversed ? -sin : sin, cos) / MathF.Abs(float.MaxMagnitude(sin, cos));
+                var point = (onRim + Vector2.One) / 2;
                 quad[i + 1] = Corner(stamp, rect.Min + point * rect.Size, point, tint);
             }
         }

@@ -26,7 +26,8 @@ internal readonly record struct SvgHeader(Vector2 Size, Vector2 Pivot, Margins B
         if (element.GetAttribute(attribute)?.Split(' ', StringSplitOptions.RemoveEmptyEntries) is not { } words)
             return absent;
 
-        var numbers = Array.ConvertAll(words, word => float.TryParse(word, CultureInfo.InvariantCulture, out var n) ? n : float.NaN);
+        var numbers = Array.ConvertAll(
+            words, word => float.TryParse(word, CultureInfo.InvariantCulture, out var n) ? n : float.NaN);
         return numbers.Length == absent.Length && numbers.All(float.IsFinite)
             ? numbers
             : throw new InvalidDataException($"The attribute {attribute} must hold {absent.Length} plain number(s).");
