@@ -70,8 +70,7 @@ internal sealed class SdlInput
                 _queue.Enqueue(At(InputKind.Wheel, wheel.mouse_x, wheel.mouse_y) with { Wheel = new(wheel.x, wheel.y) });
                 break;
             case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP when Keys.TryGetValue(happened.key.scancode, out var key):
-                if (!happened.key.repeat || Repeats(key))
-                    _queue.Enqueue(new(happened.Type == SDL_EVENT_KEY_DOWN ? InputKind.KeyDown : InputKind.KeyUp) { Key = key });
+                _queue.Enqueue(new(happened.Type == SDL_EVENT_KEY_DOWN ? InputKind.KeyDown : InputKind.KeyUp) { Key = key });
                 break;
             case SDL_EVENT_TEXT_INPUT:
                 _queue.Enqueue(new(InputKind.Text) { Text = happened.text.GetText() });
@@ -80,7 +79,4 @@ internal sealed class SdlInput
 
         InputEvent At(InputKind kind, float x, float y) => new(kind) { Position = new(x * density, height - y * density) };
     }
-
-    /// <summary>Only editing keys act again while they are held.</summary>
-    private static bool Repeats(Key key) => key is Key.Backspace or Key.Delete or Key.Left or Key.Right;
 }
