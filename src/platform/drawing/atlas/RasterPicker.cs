@@ -7,6 +7,7 @@ internal sealed class RasterPicker(Atlas atlas)
 {
     private const float VisibleBlur = 1.25f;
     private const float RoomToGrow = 1.4f;
+    private const float RestingTolerance = 1.01f;
     private const float SpeckPixels = 8;
     private const float SpeckRasterPixels = 64;
 
@@ -38,8 +39,9 @@ internal sealed class RasterPicker(Atlas atlas)
         var picture = best.Picture;
         if (best.Enlargement(scale) > VisibleBlur && IsBlurredByAll(picture, scale))
         {
-            // Still growing, perhaps. A big picture takes too long to hold up the frame for.
-            var ahead = Limit(picture, scale.X <= restingScale.X * 1.01f ? Vector2.Max(scale, restingScale) : scale * RoomToGrow);
+            // It may be growing still, but a big picture is too costly to make on a guess, or to hold up the frame for.
+            var isLastStep = best.OwnsSheet || scale.X <= restingScale.X * RestingTolerance;
+            var ahead = Limit(picture, isLastStep ? Vector2.Max(scale, restingScale) : scale * RoomToGrow);
             var larger = atlas.Add(picture, ahead, isUrgent: !best.OwnsSheet);
             return larger.IsUsable ? larger : best;
         }
