@@ -56,7 +56,7 @@ public class FrameBenchmarks
                 Size = new(0.1f, 0.3f),
                 Spin = new(-90, 90),
                 Gravity = 3,
-                AlphaOverLife = Curve.Parse("0:1, 1:0"),
+                AlphaOverLife = Curve.Parse("1; 0"),
                 Additive = true,
             });
         }
