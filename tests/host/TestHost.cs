@@ -47,6 +47,13 @@ public sealed partial class TestHost : IHost, IDisposable
     /// <summary>Writes a file, named with its extension, into the test's own content folder.</summary>
     public void Write(string name, string text) => _scratch.Write(Path.Join("content", name), text);
 
+    /// <summary>Copies a file of the game's own content into the test's.</summary>
+    public void Borrow(string name)
+    {
+        Write(name, "");
+        File.Copy(Path.Join(ShippedContent, name), Path.Join(_scratch.Subfolder("content"), name), overwrite: true);
+    }
+
     /// <summary>Puts a template, given as text, into the scene.</summary>
     public SceneObject Spawn(string template)
     {
