@@ -65,6 +65,9 @@ public class Transform : Component
 
     internal bool IsSceneRoot => Parent is null && _siblings is not null;
 
+    /// <summary>A control's answer to the pointer, kept apart from the scale so that no tween starts from it.</summary>
+    internal float Swell { get; set => Change(ref field, value); } = 1;
+
     [Authored("position")]
     private protected Vector2 Offset { get; set => Change(ref field, value); }
 
@@ -128,7 +131,7 @@ public class Transform : Component
     private protected virtual void Recompute()
     {
         var (sin, cos) = LocalRotation == 0 ? (0, 1) : float.SinCosPi(LocalRotation / 180);
-        var (scale, position) = (LocalScale, LocalPosition);
+        var (scale, position) = (LocalScale * Swell, LocalPosition);
         var local = new Matrix3x2(cos * scale.X, sin * scale.X, -sin * scale.Y, cos * scale.Y, position.X, position.Y);
         _localToWorld = Parent is null ? local : local * Parent.LocalToWorld;
     }

@@ -18,25 +18,25 @@ public sealed class ControlTests : InterfaceFixture
         """;
 
     [Fact]
-    public void A_button_answers_hover_and_press_and_comes_back_to_the_scale_it_was_given_meanwhile()
+    public void A_button_answers_hover_and_press_without_touching_the_scale_that_tweens_use()
     {
         Show(Ok);
-        var rest = MiddlePixel();
+        var rest = (RectOf("Ok").WorldRect.Size, MiddlePixel().Red);
 
         Host.MovePointer(Middle);
         Host.Run(1);
-        AssertNear(new(2.1f), RectOf("Ok").LocalScale, 0.001f);
+        AssertNear(rest.Size * 1.05f, RectOf("Ok").WorldRect.Size, 0.001f);
         Assert.True(MiddlePixel().Red > rest.Red);
 
         Host.Press(Middle);
         Host.Run(1);
-        AssertNear(new(1.86f), RectOf("Ok").LocalScale, 0.001f);
+        AssertNear(rest.Size * 0.93f, RectOf("Ok").WorldRect.Size, 0.001f);
+        Assert.Equal(new(2), RectOf("Ok").LocalScale);
         Assert.True(MiddlePixel().Red < rest.Red);
 
-        RectOf("Ok").LocalScale = new(3);
         Host.MovePointer(Vector2.Zero);
         Host.Run(1);
-        Assert.Equal((new Vector2(3), rest), (RectOf("Ok").LocalScale, MiddlePixel()));
+        Assert.Equal(rest, (RectOf("Ok").WorldRect.Size, MiddlePixel().Red));
     }
 
     [Fact]

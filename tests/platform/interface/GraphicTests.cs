@@ -72,7 +72,9 @@ public sealed class GraphicTests : InterfaceFixture
     [InlineData("<RawImage texture='Red' />", 100, 50)]
     public void An_image_covers_what_its_mode_says(string graphic, int right, int top)
     {
-        Host.Write("Red.svg", "<svg xmlns='http://www.w3.org/2000/svg' width='9' height='9'><path d='M0 0h9v9H0' fill='red' /></svg>");
+        Host.Write("Red.svg", """
+            <svg xmlns="http://www.w3.org/2000/svg" width="9" height="9"><rect width="9" height="9" fill="red" /></svg>
+            """);
         Show($"""<Rect size="200 100">{graphic}</Rect>""");
 
         AssertNear(new(right, top), Painted(0xffff0000).Max, 3);

@@ -2,7 +2,7 @@ namespace Starwhisker.Platform.Tests;
 
 public sealed class PointerTests : InterfaceFixture
 {
-    private const string Ok = """<Rect name="Ok" size="200 100"><Image /><Button /><Rect name="Icon" size="40"><Image /></Rect></Rect>""";
+    private const string Ok = """<Rect name="Ok" size="200 100"><Image /><Button /><Rect size="40"><Image /></Rect></Rect>""";
 
     [Fact]
     public void A_whole_gesture_within_one_frame_is_heard_in_order_in_local_units()

@@ -18,9 +18,6 @@ public class Selectable : DrawScope, IPressHandler, IHoverHandler
     public float PressScale = 0.93f;
 
     private Spring _swell = new(1);
-    private float _appliedSwell = 1;
-    private Vector2 _restScale;
-    private Vector2? _appliedScale;
     private float _glow;
     private float _shade;
     private bool _isHovered;
@@ -90,14 +87,6 @@ public class Selectable : DrawScope, IPressHandler, IHoverHandler
     private void Show()
     {
         TargetGraphic?.Highlight = _glow;
-        if (_swell.Value == 1 && _appliedSwell == 1)
-            return;
-
-        // A scale that is not the one left here has been set by a tween or an animator, and the swell goes on top of it.
-        if (Moving.LocalScale != _appliedScale)
-            _restScale = Moving.LocalScale;
-
-        _appliedSwell = _swell.Value;
-        _appliedScale = Moving.LocalScale = _restScale * _appliedSwell;
+        Moving.Swell = _swell.Value;
     }
 }
