@@ -1,0 +1,7 @@
+namespace Starwhisker.Engine;
+
+/// <summary>The input actions that wait for their tick.</summary>
+public interface IEngineActions
+{
+    int Count { get; }
+}

@@ -1,0 +1,14 @@
+namespace Starwhisker.Engine;
+
+/// <summary>Something the engine did; events are pooled, and the engine fills every reference before one is handed out.</summary>
+public abstract class OutputEvent
+{
+    public int Tick { get; set; }
+
+    internal EngineOutput? PooledIn { get; set; }
+
+    /// <summary>Clears a pooled event before it is used again.</summary>
+    public virtual void Reset()
+    {
+    }
+}

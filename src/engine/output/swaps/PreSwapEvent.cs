@@ -1,0 +1,4 @@
+namespace Starwhisker.Engine;
+
+/// <summary>Two items are about to be exchanged.</summary>
+public sealed class PreSwapEvent : SwapEvent;

@@ -1,0 +1,7 @@
+namespace Starwhisker.Engine;
+
+/// <summary>The modifier kinds by id.</summary>
+public interface IModifierDescriptionProvider
+{
+    ModifierDescription Get(int id);
+}
