@@ -1,6 +1,6 @@
 namespace Starwhisker.Platform;
 
-/// <summary>Emits, moves and paints particles. Lengths are in the object's own units, angles in degrees, times in seconds.</summary>
+/// <summary>Emits, moves and paints particles, measured in the object's own units, in degrees and in seconds.</summary>
 public sealed partial class ParticleSystem : Drawable
 {
     /// <summary>How long one round of emission lasts. Callers also take it for the length of the whole effect.</summary>

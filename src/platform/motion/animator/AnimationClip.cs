@@ -1,6 +1,6 @@
 namespace Starwhisker.Platform;
 
-/// <summary>One state of an <see cref="Animator"/>: keys for members of the objects around it, and methods to call on the way.</summary>
+/// <summary>One state of an <see cref="Animator"/>: keys for members of nearby objects, and methods to call.</summary>
 public sealed class AnimationClip
 {
     public string Name = "";

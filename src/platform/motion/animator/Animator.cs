@@ -91,7 +91,9 @@ public sealed class Animator : Component, IAfterLoad
         [
             .. Transitions,
             .. Machine?.Transitions ?? [],
-            .. _clips.Where(clip => clip.Next is not null).Select(clip => new AnimatorTransition { From = clip.Name, To = clip.Next! }),
+            .. _clips
+                .Where(clip => clip.Next is not null)
+                .Select(clip => new AnimatorTransition { From = clip.Name, To = clip.Next! }),
         ];
 
         foreach (var transition in _transitions)

@@ -18,5 +18,7 @@ public sealed class AnimatorTransition
     public float Blend;
 
     internal bool IsOpen(string clip, bool hasEnded, AnimatorParameters parameters) =>
-        (From is null ? To != clip : From == clip) && (hasEnded || (When is not null && !AtEnd)) && When?.Holds(parameters) != false;
+        (From is null ? To != clip : From == clip)
+        && (hasEnded || (When is not null && !AtEnd))
+        && When?.Holds(parameters) != false;
 }

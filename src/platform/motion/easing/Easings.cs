@@ -2,7 +2,7 @@ using System.Reflection;
 
 namespace Starwhisker.Platform;
 
-/// <summary>The easings outside the families of <see cref="TweenTransitions"/>, and every easing by its name in content.</summary>
+/// <summary>The easings outside the families of <see cref="TweenTransitions"/>, and every easing by its name.</summary>
 public static class Easings
 {
     private static readonly Dictionary<string, TweenTransition> ByName = Collect();

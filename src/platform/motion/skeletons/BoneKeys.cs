@@ -1,6 +1,6 @@
 namespace Starwhisker.Platform;
 
-/// <summary>What an animation does to one bone. Times run from 0 to 1 over the animation, and keys are smooth unless eased.</summary>
+/// <summary>What an animation does to one bone. Times run from 0 to 1, and keys are smooth unless eased.</summary>
 internal sealed class BoneKeys
 {
     private static readonly TweenTransition Smooth = TweenTransitions.Sinusoidal.InOut;

@@ -1,6 +1,6 @@
 namespace Starwhisker.Platform;
 
-/// <summary>A jointed figure: its bones, the sprites that hang on them and its animations, measured in the sprites' units.</summary>
+/// <summary>A jointed figure: its bones, the sprites that hang on them and its animations, in the sprites' units.</summary>
 public sealed class Skeleton : DataAsset, IAfterLoad
 {
     /// <summary>The seconds over which one animation gives way to the next.</summary>

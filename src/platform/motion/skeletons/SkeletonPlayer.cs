@@ -1,8 +1,8 @@
 namespace Starwhisker.Platform;
 
-/// <summary>Shows a <see cref="Platform.Skeleton"/> and plays its animations on tracks, a higher track over a lower one.</summary>
+/// <summary>Shows a skeleton and plays its animations on tracks, a higher track over a lower one.</summary>
 /// <remarks>On a rectangle it is drawn in the canvas's units, elsewhere in the scene's, just as its sprites would be.</remarks>
-public sealed class SkeletonPlayer : Drawable
+public sealed class SkeletonPlayer : Drawable, IAfterLoad
 {
     public Skeleton Skeleton = null!;
 
@@ -16,7 +16,8 @@ public sealed class SkeletonPlayer : Drawable
     private (Matrix3x2 Matrix, float Alpha)[] _placed = [];
 
     /// <summary>Plays an animation now, and drops whatever was queued on the track.</summary>
-    public Playback SetAnimation(int track, string name, bool loop) => Set(track, new(Skeleton.Find(name), loop, 0, Skeleton.Mix));
+    public Playback SetAnimation(int track, string name, bool loop) =>
+        Set(track, new(Skeleton.Find(name), loop, 0, Skeleton.Mix));
 
     /// <summary>Lets the track's bones go back to rest, or to what the lower tracks do.</summary>
     public Playback SetEmptyAnimation(int track, float mix) => Set(track, new(SkeletonClip.Empty, loop: false, 0, mix));
@@ -39,6 +40,15 @@ public sealed class SkeletonPlayer : Drawable
 
     /// <summary>Where a bone's joint is in the scene, as of the last frame.</summary>
     public Vector2 PositionOf(string bone) => Transform.ToWorld(_placed[Skeleton.BoneIndex(bone)].Matrix.Translation);
+
+    void IAfterLoad.OnAfterLoad()
+    {
+        if (Skeleton is null)
+            throw new FormatException("a skeleton is needed");
+
+        if (Animation is not null)
+            Skeleton.Find(Animation);
+    }
 
     protected override void OnCreate()
     {

@@ -25,7 +25,7 @@ internal sealed class SkeletonTrack(int bones)
             _queue.Enqueue(playback);
     }
 
-    /// <summary>The last pose is remembered until the next is asked for, so what is set meanwhile mixes in without a jump.</summary>
+    /// <summary>The last pose is kept for this frame, so what is set in it mixes in without a jump.</summary>
     public void Clear()
     {
         _queue.Clear();

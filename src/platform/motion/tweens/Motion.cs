@@ -1,6 +1,6 @@
 namespace Starwhisker.Platform;
 
-/// <summary>A running tween: set it up in the statement that starts it, and it plays from the next update of the tweens.</summary>
+/// <summary>A running tween: set it up in the statement that starts it, and it plays from then on.</summary>
 public sealed class Motion
 {
     public const int Forever = int.MaxValue;
@@ -84,9 +84,17 @@ public sealed class Motion
         if (WasKilled || HasLostTarget || (time < _delay && _show is null))
             return;
 
-        Show(time);
-        if (time >= Length && !WasKilled)
-            _onComplete?.Invoke();
+        try
+        {
+            Show(time);
+            if (time >= Length && !WasKilled)
+                _onComplete?.Invoke();
+        }
+        catch (Exception exception)
+        {
+            Kill();
+            Log.Exception(exception, Target);
+        }
     }
 
     internal void Rewind() => _show?.Invoke(_ease(0));
@@ -100,15 +108,7 @@ public sealed class Motion
             return;
 
         IsRunning = time < Length && !HasLostTarget;
-        try
-        {
-            Seek(time);
-        }
-        catch (Exception exception)
-        {
-            Kill();
-            Log.Exception(exception);
-        }
+        Seek(time);
     }
 
     private void Show(double time)

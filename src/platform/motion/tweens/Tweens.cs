@@ -56,7 +56,8 @@ public static class Tweens
 
     internal static void Reset() => Motions.Clear();
 
-    private static Motion Between<T>(object? target, Func<T> get, Action<T> set, T to, float duration, Func<T, T, float, T> mix) =>
+    private static Motion Between<T>(
+        object? target, Func<T> get, Action<T> set, T to, float duration, Func<T, T, float, T> mix) =>
         Begin(target, duration, () =>
         {
             var from = get();
