@@ -32,8 +32,8 @@ public sealed class Swap : IEquatable<Swap>
     public static bool operator ==(Swap? a, Swap? b) => Equals(a, b);
     public static bool operator !=(Swap? a, Swap? b) => !Equals(a, b);
 
-    public bool Equals(Swap? other) =>
-        other is not null && ((First == other.First && Second == other.Second) || (First == other.Second && Second == other.First));
+    public bool Equals(Swap? other) => other is not null
+        && ((First, Second) == (other.First, other.Second) || (First, Second) == (other.Second, other.First));
 
     public override bool Equals(object? obj) => Equals(obj as Swap);
 

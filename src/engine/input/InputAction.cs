@@ -3,6 +3,10 @@ namespace Starwhisker.Engine;
 /// <summary>Something the player asks of the engine, to be done at a given tick.</summary>
 public abstract class InputAction : IComparable
 {
+    private protected InputAction()
+    {
+    }
+
     public int Tick { get; set; }
 
     private protected string Label => $"[{Tick}][{GetType().Name}]";

@@ -9,7 +9,8 @@ public sealed class UseSpellInputAction : InputAction
     public UseSpellType Type { get; set; }
     public SpellUseType SpellType { get; set; }
 
-    public override string ToString() => $"{Label} Id:{Id}, Level:{Level}, UseType:{Type}, Positions:{string.Join(",", Positions)}";
+    public override string ToString() =>
+        $"{Label} Id:{Id}, Level:{Level}, UseType:{Type}, Positions:{string.Join(",", Positions)}";
 
     internal UseSpell ToUseSpell() => new() { Id = Id, Level = Level, Positions = Positions, Type = Type, SpellType = SpellType };
 }

@@ -7,4 +7,10 @@ public interface IEngineProviders
     IModifierDescriptionProvider ModifierDescriptionProvider { get; }
     ISpellDescriptionProvider SpellDescriptionProvider { get; }
     ISpellCombinationsProvider SpellCombinationsProvider { get; set; }
+
+    internal IModulesProvider ModulesProvider { get; }
+    internal ICommandsProvider CommandsProvider { get; }
+    internal IMatchesProvider MatchesProvider { get; }
+    internal ICombinationActivatorsProvider CombinationActivatorsProvider { get; }
+    internal ISpellTypeActionsProvider SpellTypeActionsProvider { get; }
 }

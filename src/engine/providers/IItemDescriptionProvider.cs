@@ -9,4 +9,7 @@ public interface IItemDescriptionProvider
     ItemDescription[] Collection { get; }
 
     ItemDescription? Get(int id);
+
+    /// <summary>Like <see cref="Get"/>, but an unknown id is an error that names it.</summary>
+    ItemDescription Require(int id);
 }

@@ -9,4 +9,6 @@ public sealed class ItemDescription
     public string Description { get; set; } = "";
 
     public ItemLevelDescription GetLevel(int level) => Levels[level];
+
+    public bool HasLevel(int level) => (uint)level < Levels.Length;
 }

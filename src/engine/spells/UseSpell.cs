@@ -8,4 +8,6 @@ public sealed class UseSpell
     public Point[] Positions { get; set; } = [];
     public UseSpellType Type { get; set; }
     public SpellUseType SpellType { get; set; }
+
+    internal Point Target => Positions[0];
 }

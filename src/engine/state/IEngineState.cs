@@ -8,6 +8,7 @@ public interface IEngineState
     EngineFinishReason FinishReason { get; }
     IEngineScore Score { get; }
     IEngineRequirement Requirements { get; }
+    EngineSpell Spells { get; }
 
     /// <summary>The swaps allowed: the level's and those added since.</summary>
     int MaxSwaps { get; }

@@ -14,6 +14,21 @@ public sealed class ActivateEvent : OutputEvent
 
     public override void Reset() => Actions.Clear();
 
+    internal void InitializeFrom(Queue<ActivationResult.Data> entries)
+    {
+        foreach (var (status, position, item, generateItem, isGenerateItem) in entries)
+        {
+            Actions.Enqueue(new Data
+            {
+                Status = status,
+                Position = position,
+                Item = item.Copy(),
+                GenerateItem = generateItem,
+                IsGenerateItem = isGenerateItem,
+            });
+        }
+    }
+
     /// <summary>One destroyed or new item.</summary>
     public sealed class Data
     {

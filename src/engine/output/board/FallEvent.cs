@@ -7,6 +7,16 @@ public sealed class FallEvent : OutputEvent
 
     public override void Reset() => Items.Clear();
 
+    internal void Add(Tile from, Fall move) => Items.Add(new FallItem
+    {
+        From = from.Point,
+        MoveTo = move.MoveTo,
+        To = move.Tile!.Point,
+        MoveFrom = move.MoveFrom,
+        MoveType = move.MoveType,
+        Item = from.Item!.Copy(),
+    });
+
     /// <summary>One item's fall, diagonal slide or passage through a teleport.</summary>
     public sealed class FallItem
     {

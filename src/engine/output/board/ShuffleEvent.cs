@@ -7,6 +7,9 @@ public sealed class ShuffleEvent : OutputEvent
 
     public override void Reset() => Swaps.Clear();
 
+    internal void InitializeFrom(List<ShuffleResult.Swap> swaps) =>
+        Swaps.AddRange(swaps.Select(swap => new ShuffleSwap { From = swap.From, To = swap.To }));
+
     /// <summary>Two cells that exchanged their items; they may be one and the same.</summary>
     public sealed class ShuffleSwap
     {

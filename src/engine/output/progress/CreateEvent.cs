@@ -19,6 +19,31 @@ public sealed class CreateEvent : OutputEvent
 
     public override void Reset() => (Tiles, Edges, Requirements, Energy, Swaps, Score) = ([], [], [], 0, 0, 0);
 
+    internal void InitializeFrom(EngineState state)
+    {
+        Tiles = Array.ConvertAll(state.TileGrid.Tiles, tile => new TileInfo
+        {
+            Position = tile.Position,
+            Direction = tile.Direction,
+            Item = tile.Item?.Copy(),
+            Type = tile.Type,
+            Modifies = Array.ConvertAll(tile.Modifiers.Modifiers, modifier => modifier.Clone()),
+        });
+        Edges = state.TileGrid.Edges.Select(edge => new EdgeInfo
+        {
+            Position = edge.Position,
+            Direction = edge.Direction,
+            Orientation = edge.Orientation,
+            Type = edge.Type,
+            Index = edge.Index,
+        }).ToArray();
+        Requirements = Enum.GetValues<LevelRequirementType>()
+            .SelectMany(state.Requirement.Remaining)
+            .Select(goal => new RequirementInfo { Type = goal.Type, Id = goal.Id, Level = goal.Level, Value = goal.Value })
+            .ToArray();
+        (Energy, Swaps, Score, Spells) = (state.Energy, state.MaxSwaps, state.Score.Score, state.Spells.Spells);
+    }
+
     /// <summary>One tile and what lies on it.</summary>
     public sealed class TileInfo
     {

@@ -1,0 +1,15 @@
+namespace Starwhisker.Engine;
+
+/// <summary>One found shape: its cells, the cell from which it was found, and the bonus item that it leaves there.</summary>
+internal sealed class Match(Point pivot, Point[] combination, Item? generateItem = null, int priority = 0)
+    : IComparable<Match>, IComparable
+{
+    public Point[] Combination { get; } = combination;
+    public Item? GenerateItem { get; } = generateItem;
+    public Point Pivot { get; } = pivot;
+    public int Priority { get; } = priority;
+
+    public int CompareTo(Match? other) => other is null ? 1 : Priority.CompareTo(other.Priority);
+
+    public int CompareTo(object? obj) => CompareTo(obj as Match);
+}

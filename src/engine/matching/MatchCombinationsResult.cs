@@ -1,0 +1,60 @@
+namespace Starwhisker.Engine;
+
+/// <summary>The matches found by one swap or one scan of the board.</summary>
+internal sealed class MatchCombinationsResult
+{
+    public List<Match> Combinations { get; } = [];
+    public bool HasMatches => Combinations.Count > 0;
+
+    public void AddMatch(Match match) => Combinations.Add(match);
+
+    public void Prune() => Combinations.Clear();
+
+    /// <summary>Keeps one match of each placement, the middle one found, highest priority first.</summary>
+    public void Merge(EngineStatePool pool)
+    {
+        var found = pool.PopList<Match>();
+        var group = pool.PopList<Match>();
+        foreach (var match in Combinations)
+            InsertStably(found, match);
+
+        // Groups are opened in sorted order and hold one priority each, so what is kept is sorted already.
+        Prune();
+        while (found.Count > 0)
+        {
+            MoveFirstPlacement(found, group);
+            AddMatch(group[(group.Count - 1) / 2]);
+            group.Clear();
+        }
+
+        Combinations.Reverse();
+        pool.PushList(group);
+        pool.PushList(found);
+    }
+
+    private static bool Equals(Match match, Match next) => match.Combination.AsSpan().SequenceEqual(next.Combination);
+
+    private static void InsertStably(List<Match> sorted, Match match)
+    {
+        var index = sorted.Count;
+        while (index > 0 && sorted[index - 1].CompareTo(match) > 0)
+            index--;
+
+        sorted.Insert(index, match);
+    }
+
+    private static void MoveFirstPlacement(List<Match> found, List<Match> group)
+    {
+        var first = found[0];
+        var rest = 0;
+        for (var i = 0; i < found.Count; i++)
+        {
+            if (Equals(first, found[i]))
+                group.Add(found[i]);
+            else
+                found[rest++] = found[i];
+        }
+
+        found.RemoveRange(rest, group.Count);
+    }
+}

@@ -1,0 +1,7 @@
+namespace Starwhisker.Engine;
+
+/// <summary>A universal item and any other.</summary>
+internal sealed class Match2WithUniversalSwapItemCombination(int priority) : PairCombination(priority, IsPair)
+{
+    public static bool IsPair(Tile first, Tile second) => first.HoldsUniversal || second.HoldsUniversal;
+}

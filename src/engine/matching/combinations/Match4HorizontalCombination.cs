@@ -1,0 +1,4 @@
+namespace Starwhisker.Engine;
+
+/// <summary>Four in a column.</summary>
+internal sealed class Match4HorizontalCombination(int priority) : MatchCombination(priority, Bonus, "[#|#|#|#]");
