@@ -1,0 +1,85 @@
+namespace Starwhisker.Game;
+
+/// <summary>Plays the music of each game state and every sound, as far as the player's switches allow.</summary>
+public sealed class GameAudioController : GameController
+{
+    private const float MusicFadeTime = 1;
+
+    [Inject] private readonly IStateController _states = null!;
+    [Inject] private readonly UserController _user = null!;
+
+    private AudioItemsPreset _itemsAudio = null!;
+    private AudioUIPreset _uiAudio = null!;
+    private AudioMusicPreset _musicAudio = null!;
+    private AudioStreakPreset _streakAudio = null!;
+    private PlayAudio? _track;
+
+    public AudioSpellsPreset SpellsAudio { get; private set; } = null!;
+
+    public bool FxEnabled { get; set; } = true;
+
+    public bool MusicEnabled
+    {
+        get;
+        set
+        {
+            if (value == field)
+                return;
+
+            field = value;
+            if (value)
+                _track?.AudioSource.Play();
+            else
+                _track?.AudioSource.Pause();
+        }
+    } = true;
+
+    public void PlayUIAudioFx(UIAudioKind audioKind) => PlayShortFX(_uiAudio.GetAdioClip(audioKind));
+
+    public void PlayGenerateItemAudio(Item item) => PlayShortFX(_itemsAudio.GetGenerateItemAudio(item));
+
+    public void PlayDeleteItemAudio(Item item) => PlayShortFX(_itemsAudio.GetDeleteItemAudio(item));
+
+    public void PlayStreak(int matches) => PlayShortFX(_streakAudio.GetClip(matches));
+
+    public void PlayShortFX(AudioClip? clip)
+    {
+        // Windows close as the game ends, and nobody is left to hear them.
+        if (FxEnabled && !Lifetime.IsTerminated)
+            PlayAudio.PlayFX(clip);
+    }
+
+    public void OnWindowChanged(Type type, UIWindowActionKind kind)
+    {
+        PlayUIAudioFx(kind == UIWindowActionKind.WindowOpened ? UIAudioKind.OpenWindow : UIAudioKind.CloseWindow);
+    }
+
+    protected override void OnInitialize()
+    {
+        _itemsAudio = LoadPreset<AudioItemsPreset>();
+        SpellsAudio = LoadPreset<AudioSpellsPreset>();
+        _uiAudio = LoadPreset<AudioUIPreset>();
+        _musicAudio = LoadPreset<AudioMusicPreset>();
+        _streakAudio = LoadPreset<AudioStreakPreset>();
+
+        TakeSwitches();
+        _states.SubscribeOnChanged(Lifetime, PlayMusicOf);
+        _user.SubscribeOnAudioChange(Lifetime, TakeSwitches);
+    }
+
+    protected override void OnDispose() => _track?.SceneObject.Destroy();
+
+    private static T LoadPreset<T>() where T : DataAsset => Assets.Require<T>($"Audio/{typeof(T).Name}");
+
+    private void TakeSwitches()
+    {
+        FxEnabled = _user.Sounds.Enabled;
+        MusicEnabled = _user.Music.Enabled;
+    }
+
+    private void PlayMusicOf(GameState state)
+    {
+        _track?.FadeOut(MusicFadeTime);
+        _track = PlayAudio.PlayMusic(_musicAudio.GetAudioClip(state.Name), fadeInTime: 0, MusicEnabled);
+    }
+}

@@ -1,0 +1,12 @@
+namespace Starwhisker.Game;
+
+/// <summary>The levels of one location, in the order in which they are played.</summary>
+public sealed record LocationConfiguration(int Id, string Name, LevelConfiguration[] Levels)
+{
+    public int Count => Levels.Length;
+
+    public LevelConfiguration GetLevel(int index) => Levels[index];
+}
+
+/// <summary>Where a level's description is, with its file extension.</summary>
+public sealed record LevelConfiguration(string Path);

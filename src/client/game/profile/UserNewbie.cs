@@ -1,0 +1,39 @@
+namespace Starwhisker.Game;
+
+/// <summary>The half hour of unlimited lives that a player is granted once.</summary>
+public sealed class UserNewbie
+{
+    private readonly StoragePath _available;
+    private readonly StoragePath _startTime;
+    private readonly Signal _onActivate;
+
+    public UserNewbie(Lifetime lifetime, StoragePath node)
+    {
+        _available = node["available"];
+        _startTime = node["startTime"];
+        _available.SetDefaultValue(true);
+        _startTime.SetDefaultValue(0L);
+        _onActivate = new(lifetime);
+    }
+
+    /// <summary>Whether the grace is still to come.</summary>
+    public bool Available => _available.BoolValue;
+
+    public bool Activated => _startTime.LongValue != 0 && SecondsSinceStart <= GameConstants.NewbieTime.TotalSeconds;
+
+    /// <summary>How much of a running grace has been <em>used</em>; take it from <see cref="GameConstants.NewbieTime"/>.</summary>
+    public TimeSpan RemainingTime => Activated ? TimeSpan.FromSeconds(SecondsSinceStart) : TimeSpan.Zero;
+
+    private static long LocalSeconds => Time.LocalNow.Ticks / TimeSpan.TicksPerSecond;
+
+    private long SecondsSinceStart => Math.Max(0, LocalSeconds - _startTime.LongValue);
+
+    public void Activate()
+    {
+        _available.BoolValue = false;
+        _startTime.LongValue = LocalSeconds;
+        _onActivate.Fire();
+    }
+
+    public void SubscribeOnActivate(Lifetime lifetime, Action listener) => _onActivate.Subscribe(lifetime, listener);
+}

@@ -1,0 +1,24 @@
+namespace Starwhisker.Game;
+
+/// <summary>Hands out the storage roots, each named after its owner.</summary>
+public sealed class StorageController : GameController
+{
+    private readonly Dictionary<string, Storage> _roots = [];
+
+    public Storage Get(string key)
+    {
+        if (!_roots.TryGetValue(key, out var root))
+            _roots[key] = root = new(Lifetime, key);
+
+        return root;
+    }
+
+    /// <summary>Deletes everything that is stored, and forgets the roots with the values they remember.</summary>
+    internal void DeleteAll()
+    {
+        var store = new PrefsPersistanceProvider();
+        store.DeleteAll();
+        store.Save();
+        _roots.Clear();
+    }
+}

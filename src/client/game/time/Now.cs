@@ -1,0 +1,14 @@
+namespace Starwhisker.Game;
+
+/// <summary>The wall clock in the unit of the times that the profile stores.</summary>
+public static class Now
+{
+    /// <summary>UTC milliseconds since 1970.</summary>
+    public static long Millis => Time.UtcNow.TotalMillis();
+}
+
+/// <summary>Converts dates to the unit of <see cref="Now.Millis"/>.</summary>
+public static class DateTimeEx
+{
+    public static long TotalMillis(this DateTime time) => (time - DateTime.UnixEpoch).Ticks / TimeSpan.TicksPerMillisecond;
+}

@@ -1,0 +1,19 @@
+namespace Starwhisker.Screens;
+
+/// <summary>The pages of the store.</summary>
+public enum UIStoreWindowTab
+{
+    Crystal,
+    Lives,
+    Mana,
+    None,
+}
+
+/// <summary>Which page the store opens on.</summary>
+public sealed class UIStoreWindowData : UIWindowData
+{
+    public UIStoreWindowTab Tab { get; set; }
+
+    /// <summary>The page to go back to when the window is closed; neither None nor Crystal is gone back to.</summary>
+    public UIStoreWindowTab PrevTab { get; set; }
+}

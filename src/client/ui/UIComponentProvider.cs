@@ -1,0 +1,36 @@
+namespace Starwhisker.UI;
+
+/// <summary>A view loader that puts its views on one layer of the interface.</summary>
+public abstract class UIComponentProvider : IUIComponentProvider
+{
+    [Inject] private readonly TemplateResourceManager _templates = null!;
+
+    [Inject] protected UIContext Context { get; private set; } = null!;
+
+    protected abstract Transform Layer { get; }
+
+    public void Provide(Lifetime lifetime, string path, Type type, Action<UIComponentProviderContext> onResult)
+    {
+        var loading = lifetime.DefineNested();
+        _templates.GetTemplate(path).LoadAsync(loading.Lifetime, template =>
+        {
+            loading.Terminate();
+            var view = template.Instantiate<IComponent>(Layer);
+            var context = new UIComponentProviderContext(view, lifetime);
+            context.Lifetime.AddAction(() => Dismiss(view.SceneObject, () => Release(template, view.SceneObject)));
+            onResult(context);
+        });
+    }
+
+    /// <summary>Decides when a view that is no longer wanted is released.</summary>
+    protected virtual void Dismiss(SceneObject view, Action release) => release();
+
+    private static void Release(TemplateResourceManager.ResourceResult template, SceneObject view)
+    {
+        if (!view.Exists())
+            return;
+
+        template.Release(view);
+        template.Collect();
+    }
+}

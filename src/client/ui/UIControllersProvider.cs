@@ -1,0 +1,15 @@
+namespace Starwhisker.UI;
+
+/// <summary>The controllers of the interface, in the order in which they start.</summary>
+internal static class UIControllersProvider
+{
+    public static IEnumerable<Binding> Provide()
+    {
+        yield return new(new UIHUDPreloaderController());
+        yield return new(new UIHUDController());
+        yield return new(new UIHUDGameStateController());
+        yield return new Binding<IUIWindowController>(new UIWindowController());
+        yield return new(new UIWindowEffectController());
+        yield return new(new UIAudioController());
+    }
+}

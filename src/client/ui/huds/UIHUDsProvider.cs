@@ -1,0 +1,9 @@
+namespace Starwhisker.UI;
+
+/// <summary>Every HUD of the game.</summary>
+internal static class UIHUDsProvider
+{
+    public static IEnumerable<UIHUDMap> Provide() =>
+    [
+    ];
+}

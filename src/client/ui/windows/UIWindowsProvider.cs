@@ -1,0 +1,9 @@
+namespace Starwhisker.UI;
+
+/// <summary>Every window of the game.</summary>
+internal static class UIWindowsProvider
+{
+    public static IEnumerable<UIWindowMap> Provide() =>
+    [
+    ];
+}
