@@ -95,7 +95,7 @@ public sealed partial class UserController
     {
         Match3Setting = setting;
         SpellAvailable = new(setting.Spells, GetLevelIndex);
-        EngineProviders = Match3ProviderFactory.Create(setting);
+        EngineProviders = new Match3ProviderFactory().Create(setting);
     }
 
     private void BecomeReady(Lifetime.Definition curtain)

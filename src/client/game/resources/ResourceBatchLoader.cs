@@ -24,11 +24,16 @@ public sealed class ResourceBatchLoader
 
     /// <summary>Loads an asset and hands it over: null if it is missing or broken.</summary>
     public void Add<T>(string path, Action<T?> onComplete) where T : class => Add(done =>
-        _resources.Get<T>(path).LoadAsync(_lifetime, loaded =>
+    {
+        // A loaded asset answers its old subscribers again whenever somebody else asks for it.
+        var waiting = _lifetime.DefineNested();
+        _resources.Get<T>(path).LoadAsync(waiting.Lifetime, loaded =>
         {
+            waiting.Terminate();
             onComplete(loaded.Result);
             done();
-        }));
+        });
+    });
 
     /// <summary>Starts a step now, and gives it the action to call when it is done.</summary>
     public void Add(Action<Action> onReady) => onReady(Keep().Terminate);

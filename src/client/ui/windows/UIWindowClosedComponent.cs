@@ -1,10 +1,9 @@
 namespace Starwhisker.UI;
 
-/// <summary>Lets a window's template play a close animation, which must end by calling <see cref="FireClosed"/>.</summary>
+/// <summary>Plays a window's close animation: the trigger "Close" starts it, and it ends with <see cref="FireClosed"/>.</summary>
 public sealed class UIWindowClosedComponent : Component, IUIWindowClosed
 {
-    /// <summary>What the template does to start the animation.</summary>
-    [Authored] private readonly SceneEvent _onClosing = new();
+    private const string CloseTrigger = "Close";
 
     private Lifetime.Definition _definition = null!;
     private Signal _onClosed = null!;
@@ -12,7 +11,7 @@ public sealed class UIWindowClosedComponent : Component, IUIWindowClosed
     public void SubscribeOnClosed(Lifetime lifetime, Action listener)
     {
         _onClosed.Subscribe(lifetime, listener);
-        _onClosing.Invoke();
+        GetComponent<Animator>()?.SetTrigger(CloseTrigger);
     }
 
     public void FireClosed() => _onClosed.Fire();

@@ -1,0 +1,6 @@
+global using Starwhisker.Engine;
+global using Starwhisker.Framework;
+global using Starwhisker.Game;
+global using Starwhisker.Play;
+global using Starwhisker.Screens;
+global using Starwhisker.UI;
