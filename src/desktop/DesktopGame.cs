@@ -1,5 +1,6 @@
-using System.Reflection;
 using System.Runtime.InteropServices;
+using Starwhisker.Framework;
+using Starwhisker.Game;
 
 namespace Starwhisker.Desktop;
 
@@ -13,7 +14,7 @@ internal static class DesktopGame
         // Making the window takes long enough to hide these behind. The icon is the first SVG, and so warms up the rest.
         var folder = Path.Join(AppContext.BaseDirectory, "content");
         var icon = Task.Run(() => WindowIcon.Render(folder));
-        var content = Task.Run(() => new ContentLibrary(folder, Assembly.Load("Starwhisker.Client")));
+        var content = Task.Run(() => new ContentLibrary(folder, typeof(Lifetime).Assembly, typeof(GameContext).Assembly));
 
         using var window = new GameWindow();
         var host = new DesktopHost(window);

@@ -110,7 +110,7 @@ public sealed partial class GameDriver : IDisposable
         Host.Run(WindowTime);
     }
 
-    public string TextOf(string path) => Host.Find<Text>(path).Value;
+    public string? TextOf(string path) => Host.Find<Text>(path).Value;
 
     /// <summary>The problems logged so far, which no longer fail the test.</summary>
     public string[] TakeProblems()
