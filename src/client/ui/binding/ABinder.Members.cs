@@ -7,7 +7,7 @@ public abstract partial class ABinder
 {
     private const BindingFlags AnyInstance = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
-    private BindSource Source => new(_target, _memberName, _params);
+    private BindSource Source => new(Target, _memberName, _params);
 
     /// <summary>Resolves the bound member for reading; a failure is logged and leaves the getter null.</summary>
     protected void Init<T>(out Func<T> getter, bool requireGetter = true) => Init(Source, out getter, requireGetter);

@@ -11,7 +11,8 @@ public abstract partial class ABinder : Component
     [Authored] private string _memberName = "";
     [Authored] private string _params = "";
 
-    public Component? Target => _target;
+    /// <summary>Where the template names none, it is the nearest view on this object or above it.</summary>
+    public Component? Target => _target ??= SceneObject.GetComponentInParent<IBindersNotifier>() as Component;
 
     public string MemberName => _memberName;
 
