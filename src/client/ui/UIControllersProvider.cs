@@ -9,6 +9,7 @@ internal static class UIControllersProvider
         yield return new(new UIHUDController());
         yield return new(new UIHUDGameStateController());
         yield return new Binding<IUIWindowController>(new UIWindowController());
+        yield return new(new UILocationController());
         yield return new(new UIWindowEffectController());
         yield return new(new UIAudioController());
     }

@@ -9,8 +9,12 @@ public sealed class DragCamera : Component
     /// <summary>The map, in world units. A window that would show more than this is zoomed in until it does not.</summary>
     public Rect Bounds = new(-10, -10, 10, 10);
 
+    /// <summary>The camera's size on a tall screen, where it differs.</summary>
+    public float? TallSize;
+
     private Momentum _momentum;
     private Vector2 _pending;
+    private Vector2 _aim;
     private float _preferredSize;
     private bool _isHeld;
 
@@ -21,7 +25,8 @@ public sealed class DragCamera : Component
     {
         _momentum.Stop();
         _pending = Vector2.Zero;
-        LookAt(position);
+        _aim = position;
+        LookAt(_aim);
     }
 
     internal void Grab()
@@ -57,7 +62,12 @@ public sealed class DragCamera : Component
 
     protected override void OnUpdate()
     {
-        LookAt(Transform.Position + _pending + _momentum.Step(_isHeld, SlowestGlide));
+        // Until the player pans, the aim stays as it was given, so that a window of another shape still shows it.
+        var step = _pending + _momentum.Step(_isHeld, SlowestGlide);
+        if (step != Vector2.Zero)
+            _aim = Transform.Position + step;
+
+        LookAt(_aim);
         _pending = Vector2.Zero;
     }
 
@@ -67,7 +77,8 @@ public sealed class DragCamera : Component
             _preferredSize = Camera.OrthographicSize;
 
         var aspect = Math.Max(1f, Screen.Width) / Math.Max(1, Screen.Height);
-        Camera.OrthographicSize = Math.Min(_preferredSize, Math.Min(Bounds.Height, Bounds.Width / aspect) / 2);
+        var wanted = Screen.IsTall ? TallSize ?? _preferredSize : _preferredSize;
+        Camera.OrthographicSize = Math.Min(wanted, Math.Min(Bounds.Height, Bounds.Width / aspect) / 2);
         var slack = Vector2.Max(Vector2.Zero, Bounds.Size / 2 - new Vector2(aspect, 1) * Camera.OrthographicSize);
         Transform.Position = Vector2.Clamp(position, Bounds.Center - slack, Bounds.Center + slack);
     }

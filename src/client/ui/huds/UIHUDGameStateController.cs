@@ -11,4 +11,9 @@ internal sealed class UIHUDGameStateController : UIController
         var hud = _huds.Open<T>();
         _states.SubscribeOnExit(hud.Lifetime, state, _ => hud.Close());
     });
+
+    protected override void OnInitialize()
+    {
+        Map<UIHUDMainMenu>(GameState.Menu);
+    }
 }

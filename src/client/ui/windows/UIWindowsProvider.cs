@@ -5,5 +5,6 @@ internal static class UIWindowsProvider
 {
     public static IEnumerable<UIWindowMap> Provide() =>
     [
+        new(typeof(UILocationMapWindow), "Windows/LocationMapWindow", IsFullscreen: true),
     ];
 }

@@ -8,6 +8,9 @@ public abstract class LayoutGroup : LayoutComponent
     public bool FitWidth;
     public bool FitHeight;
 
+    /// <summary>Whether the last child comes first.</summary>
+    public bool IsReversed;
+
     private protected LayoutGroup() { }
 
     private protected List<RectTransform> Items { get; } = [];
@@ -27,6 +30,9 @@ public abstract class LayoutGroup : LayoutComponent
             if (child is RectTransform { SceneObject.ActiveSelf: true } item && item.GetComponent<IgnoreLayout>() is null)
                 Items.Add(item);
         }
+
+        if (IsReversed)
+            Items.Reverse();
     }
 
     private protected override void Measure()

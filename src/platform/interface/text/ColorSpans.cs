@@ -36,9 +36,16 @@ internal static class ColorSpans
     {
         color = default;
         var end = text.StartsWith(Opening) ? text.IndexOf('>') : -1;
-        if (end < 0 || !Color.TryParse(text[Opening.Length..end].Trim('"'), out color))
+        if (end < 0 || !Color.TryParse(Hexadecimal(text[Opening.Length..end].Trim('"')), out color))
             return false;
         text = text[(end + 1)..];
         return true;
     }
+
+    private static ReadOnlySpan<char> Hexadecimal(ReadOnlySpan<char> color) => color switch
+    {
+        "white" => "#ffffff",
+        "red" => "#ff5566",
+        _ => color,
+    };
 }

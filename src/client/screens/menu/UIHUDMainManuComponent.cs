@@ -1,0 +1,84 @@
+namespace Starwhisker.Screens;
+
+/// <summary>The view of the menu, with one layout for a wide screen and one for a tall.</summary>
+public sealed class UIHUDMainManuComponent : UIHUDComponent
+{
+    [Authored] private SceneObject _verticalInterface = null!, _horizontalInterface = null!;
+    [Authored] private Text _crystalValueV = null!, _crystalValueH = null!;
+    [Authored] private Text _liveValueV = null!, _liveValueH = null!;
+    [Authored] private Text _manaValueV = null!, _manaValueH = null!;
+    [Authored] private Text _remainingTimeV = null!, _remainingTimeH = null!;
+    [Authored] private ParticleSystem _livesEffectV = null!, _livesEffectH = null!;
+    [Authored] private SceneObject _remainingTimeContainerV = null!, _remainingTimeContainerH = null!;
+
+    private Signal<UIHUDMainMenuClickInfo> _onClick = null!;
+
+    public string? CrystalValue
+    {
+        get => _crystalValueV.Value;
+        set => _crystalValueV.Value = _crystalValueH.Value = value;
+    }
+
+    public string? LiveValue
+    {
+        get => _liveValueV.Value;
+        set => _liveValueV.Value = _liveValueH.Value = value;
+    }
+
+    public string? ManaValue
+    {
+        get => _manaValueV.Value;
+        set => _manaValueV.Value = _manaValueH.Value = value;
+    }
+
+    public string? RemainingTime
+    {
+        get => _remainingTimeV.Value;
+        set => _remainingTimeV.Value = _remainingTimeH.Value = value;
+    }
+
+    public bool ShowReminigTime
+    {
+        get => _remainingTimeContainerV.ActiveSelf;
+        set
+        {
+            _remainingTimeContainerV.SetActive(value);
+            _remainingTimeContainerH.SetActive(value);
+        }
+    }
+
+    public void SubscribeOnClick(Lifetime lifetime, Action<UIHUDMainMenuClickInfo> listener) =>
+        _onClick.Subscribe(lifetime, listener);
+
+    public void FireClickCrystal() => _onClick.Fire(UIHUDMainMenuClickInfo.Crystal);
+
+    public void FireClickLives() => _onClick.Fire(UIHUDMainMenuClickInfo.Lives);
+
+    public void FireClickMana() => _onClick.Fire(UIHUDMainMenuClickInfo.Mana);
+
+    public void FireClickSettings() => _onClick.Fire(UIHUDMainMenuClickInfo.Settings);
+
+    public void FireClickMail() => _onClick.Fire(UIHUDMainMenuClickInfo.Mail);
+
+    public void FireClickSpellBook() => _onClick.Fire(UIHUDMainMenuClickInfo.SpellBook);
+
+    public void FireClickMap() => _onClick.Fire(UIHUDMainMenuClickInfo.Map);
+
+    public void FireClickPlay() => _onClick.Fire(UIHUDMainMenuClickInfo.Play);
+
+    public void PlayLiveEffect() => (_verticalInterface.ActiveSelf ? _livesEffectV : _livesEffectH).Play();
+
+    protected override void OnInitialize()
+    {
+        _onClick = new(Lifetime);
+        ChooseLayout();
+    }
+
+    protected override void OnUpdate() => ChooseLayout();
+
+    private void ChooseLayout()
+    {
+        _verticalInterface.SetActive(Screen.IsTall);
+        _horizontalInterface.SetActive(!Screen.IsTall);
+    }
+}
