@@ -6,10 +6,74 @@ public sealed class StartTests
     public void The_game_starts_behind_the_curtain_and_lifts_it_from_the_menu()
     {
         using var game = new GameDriver().Launch();
-        Assert.True(game.IsCurtainShown);
+        Assert.Equal(1, game.Host.Find<CanvasGroup>("Preloader").Alpha);
         Assert.Same(GameState.Preloader, game.State);
 
         game.WaitFor(GameState.Menu);
+        game.Context.Tell(new StartMessage());
+
         Assert.True(game.User.IsReady);
+        Assert.Same(GameState.Menu, game.State);
+    }
+
+    [Fact]
+    public void Controllers_start_pass_by_pass_and_end_in_reverse()
+    {
+        var scope = Lifetime.Eternal.DefineNested();
+        var injector = new Injector();
+        injector.Map<Lifetime>().ToValue(scope.Lifetime);
+        List<string> calls = [];
+
+        ControllerInitializer.Process(injector, [new(new Probe("a", calls)), new Binding<Controller>(new Probe("b", calls))]);
+        scope.Terminate();
+
+        Assert.Equal(["pre a", "pre b", "init a", "init b", "end b", "end a"], calls);
+        Assert.Same(injector.Get<Probe>(), injector.Get<Controller>());
+    }
+
+    [Fact]
+    public void Restarting_the_start_component_leaves_one_game_running()
+    {
+        using var game = new GameDriver().Start();
+        var first = game.Context;
+
+        game.Host.Find<GameStartBehaviour>("Start").Restart();
+        game.WaitFor(GameState.Menu);
+
+        Assert.True(first.Lifetime.IsTerminated);
+        Assert.NotSame(first, game.Context);
+        Assert.Single(game.Host.FindAll<PlayAudio>());
+    }
+
+    [Theory]
+    [InlineData("Match3Setting.xml", null, "Match3Setting: there is no such")]
+    [InlineData("Match3Setting.xml", "<match3", "Match3Setting.xml")]
+    [InlineData("Locations.xml", "<LocationsData />", "Locations: there are no locations")]
+    [InlineData("Locations.xml", "<LocationsData>\n<Location colour='red' /></LocationsData>", "Locations.xml(2)")]
+    [InlineData("config.xml", null, "config: there is no such")]
+    [InlineData("config.xml", "<a><locations><location id='1' /></locations></a>", "config.xml: <location> on line 1 has no name")]
+    [InlineData("config.xml", "<a><locations /></a>", "config: location 1 has no levels")]
+    [InlineData("Audio/AudioUIPreset.xml", null, "Audio/AudioUIPreset: there is no such")]
+    public void Broken_static_data_ends_the_game_with_its_reason_and_spares_the_profile(string file, string? text, string reason)
+    {
+        using var game = new GameDriver((file, text)).WithProfile("energy/current", 1300).Launch();
+
+        game.Host.RunUntil(() => game.Host.Runtime.ExitCode is not null);
+
+        Assert.NotEqual(0, game.Host.Runtime.ExitCode);
+        Assert.StartsWith(reason, Assert.Single(game.Host.ShownErrors));
+        Assert.Contains(game.Host.ShownErrors[0], game.TakeProblems());
+        game.Host.Restart();
+        Assert.Equal(1300, Preferences.GetInt("UserController/energy/current"));
+        Assert.False(Preferences.HasKey("UserController/Location"));
+    }
+
+    private sealed class Probe(string name, List<string> calls) : Controller
+    {
+        protected override void OnPreinitialize() => calls.Add($"pre {name}");
+
+        protected override void OnInitialize() => calls.Add($"init {name}");
+
+        protected override void OnDispose() => calls.Add($"end {name}");
     }
 }
