@@ -30,7 +30,8 @@ public sealed class ProfileTests
         (string Key, int Value)[] stored =
         [
             ("crystals/current", 42), ("crystals/prev", 300), ("music", 0), ("spells/2/0/count", 0), ("Location", 1),
-            ("Locations/1/available", 1), ("Locations/1/0/stars", 2), ("Locations/1/0/score", 900), ("Locations/1/1/available", 1),
+            ("Locations/1/available", 1), ("Locations/1/0/stars", 2), ("Locations/1/0/score", 900),
+            ("Locations/1/1/available", 1),
         ];
         Assert.Equal(stored, stored.Select(entry => (entry.Key, Preferences.GetInt($"UserController/{entry.Key}", -1))));
         Assert.Equal((42, false), (game.User.Crystal.Current, game.User.Music.Enabled.Current));

@@ -51,7 +51,7 @@ public sealed class StartTests
     [InlineData("Locations.xml", "<LocationsData />", "Locations: there are no locations")]
     [InlineData("Locations.xml", "<LocationsData>\n<Location colour='red' /></LocationsData>", "Locations.xml(2)")]
     [InlineData("config.xml", null, "config: there is no such")]
-    [InlineData("config.xml", "<a><locations><location id='1' /></locations></a>", "config.xml: <location> on line 1 has no name")]
+    [InlineData("config.xml", "<a><locations><location /></locations></a>", "config.xml: <location> on line 1 has no id")]
     [InlineData("config.xml", "<a><locations /></a>", "config: location 1 has no levels")]
     [InlineData("Audio/AudioUIPreset.xml", null, "Audio/AudioUIPreset: there is no such")]
     public void Broken_static_data_ends_the_game_with_its_reason_and_spares_the_profile(string file, string? text, string reason)

@@ -30,7 +30,8 @@ public sealed class BindingCoreTests : IDisposable
 
         view.RebindAll();
 
-        Assert.Contains(_host.Problems, entry => entry.Message == $"[ABinder] - Init Fail: View->CounterView.{member} has no getter");
+        var report = $"[ABinder] - Init Fail: View->CounterView.{member} has no getter";
+        Assert.Contains(_host.Problems, entry => entry.Message == report);
         Assert.Equal([1, 1], binders[1].Seen);
     }
 
@@ -51,7 +52,8 @@ public sealed class BindingCoreTests : IDisposable
 
     private (CounterView View, RecordingBinder[] Binders) Spawn(params (string Member, string Argument)[] bindings)
     {
-        var binders = bindings.Select(item => $"<RecordingBinder target='View' memberName='{item.Member}' params='{item.Argument}' />");
+        var binders = bindings.Select(item =>
+            $"<RecordingBinder target='View' memberName='{item.Member}' params='{item.Argument}' />");
         var root = _host.Spawn($"<Object name='View'><CounterView /><Object>{string.Concat(binders)}</Object></Object>");
         return (root.Require<CounterView>(), [.. root.GetComponentsInChildren<RecordingBinder>()]);
     }

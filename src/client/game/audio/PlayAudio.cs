@@ -17,7 +17,7 @@ public sealed class PlayAudio : Component
 
     public AudioSource AudioSource { get; private set; } = null!;
 
-    /// <summary>Loops a clip from its full volume, whatever <paramref name="fadeInTime"/> says, or readies it to be played.</summary>
+    /// <summary>Loops a clip, or only readies it; music starts at full volume, whatever the fade-in time.</summary>
     public static PlayAudio? PlayMusic(AudioClip? clip, float fadeInTime, bool enable)
     {
         if (clip is null)

@@ -21,7 +21,7 @@ public sealed class UserNewbie
 
     public bool Activated => _startTime.LongValue != 0 && SecondsSinceStart <= GameConstants.NewbieTime.TotalSeconds;
 
-    /// <summary>How much of a running grace has been <em>used</em>; take it from <see cref="GameConstants.NewbieTime"/>.</summary>
+    /// <summary>How much of a running grace has been <em>used</em>; callers take it from the half hour.</summary>
     public TimeSpan RemainingTime => Activated ? TimeSpan.FromSeconds(SecondsSinceStart) : TimeSpan.Zero;
 
     private static long LocalSeconds => Time.LocalNow.Ticks / TimeSpan.TicksPerSecond;

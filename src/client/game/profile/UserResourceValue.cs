@@ -24,7 +24,8 @@ public class UserResourceValue
 
     public int Prev => _prev.IntValue;
 
-    public void SubscribeOnChange(Lifetime lifetime, Action<UserResourceValue> listener) => _onChange.Subscribe(lifetime, listener);
+    public void SubscribeOnChange(Lifetime lifetime, Action<UserResourceValue> listener) =>
+        _onChange.Subscribe(lifetime, listener);
 
     protected virtual void SetValue(int value)
     {

@@ -19,7 +19,8 @@ public sealed class TimeController
 
     public void SubscribeOnUpdate(Lifetime lifetime, Action listener) => _start.UpdateSignal.Subscribe(lifetime, listener);
 
-    public void SubscribeOnLateUpdate(Lifetime lifetime, Action listener) => _start.LateUpdateSignal.Subscribe(lifetime, listener);
+    public void SubscribeOnLateUpdate(Lifetime lifetime, Action listener) =>
+        _start.LateUpdateSignal.Subscribe(lifetime, listener);
 
     public void SubscribeOnFixedUpdate(Lifetime lifetime, Action listener) =>
         _start.FixedUpdateSignal.Subscribe(lifetime, listener);

@@ -25,5 +25,6 @@ public sealed class SocialController : GameController
     /// <summary>Does nothing: the providers list friends with their details.</summary>
     public void FillUserInfo(ISocialUser user) { }
 
-    protected override void OnPreinitialize() => Provider.Init(() => Log.Info($"SocialProvider {Provider.GetType().Name} Inited"));
+    protected override void OnPreinitialize() =>
+        Provider.Init(() => Log.Info($"SocialProvider {Provider.GetType().Name} Inited"));
 }

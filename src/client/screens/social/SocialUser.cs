@@ -34,7 +34,8 @@ public sealed class OKSocialUser : SocialUser
 {
     public OKSocialUser(string id) : base(id) { }
 
-    public OKSocialUser(string id, string firstName, string lastName, string avatarUrl) : base(id, firstName, lastName, avatarUrl) { }
+    public OKSocialUser(string id, string firstName, string lastName, string avatarUrl)
+        : base(id, firstName, lastName, avatarUrl) { }
 
     public override void UpdateUserInfo(ISocialUser user) => (Name, AvatarUrl, UserIsReady) = (user.Name, user.AvatarUrl, true);
 }

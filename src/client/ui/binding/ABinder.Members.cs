@@ -103,7 +103,8 @@ public abstract partial class ABinder
             return PropertyGetter<T>(target, property);
 
         return level.GetMethods(AnyInstance)
-            .Where(method => method.Name == source.MemberName && method.ReturnType.IsAssignableTo(typeof(T)) && IsBindable(method))
+            .Where(method => method.Name == source.MemberName && IsBindable(method))
+            .Where(method => method.ReturnType.IsAssignableTo(typeof(T)))
             .Select(method => BindMethod<T>(target, method, source.Params))
             .FirstOrDefault(getter => getter is not null);
     }

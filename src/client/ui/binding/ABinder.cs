@@ -38,7 +38,8 @@ public abstract partial class ABinder : Component
             Rebind();
     }
 
-    public override string ToString() => _target is null ? Describe(this) : $"{Describe(this)} On {Describe(_target)}.{_memberName}";
+    public override string ToString() =>
+        _target is null ? Describe(this) : $"{Describe(this)} On {Describe(_target)}.{_memberName}";
 
     /// <summary>Pulls the member's value and shows it.</summary>
     /// <param name="init">True for the bind that follows the binder's being enabled.</param>

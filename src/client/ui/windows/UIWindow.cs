@@ -28,9 +28,9 @@ public abstract class UIWindow
 
     [Initialize]
     private void InitializeWindowInternal(
-        Lifetime.Definition terminateDefinition, Lifetime.Definition windowLifetime, UIWindowComponent component, UIWindowData? data)
+        Lifetime.Definition request, Lifetime.Definition showing, UIWindowComponent component, UIWindowData? data)
     {
-        (_request, _showing, Component, Data) = (terminateDefinition, windowLifetime, component, data);
+        (_request, _showing, Component, Data) = (request, showing, component, data);
         OnInitialize();
     }
 

@@ -79,7 +79,8 @@ public sealed class UIWindowController : UIController, IUIWindowController
         showing.Lifetime.AddAction(() => Hide(request, window, view));
         view.EndOnDestroy(showing);
 
-        MethodInvoker<UIWindow, InitializeAttribute>.Invoke(window, [request.Definition, showing, component, request.Reference.Data]);
+        object?[] arguments = [request.Definition, showing, component, request.Reference.Data];
+        MethodInvoker<UIWindow, InitializeAttribute>.Invoke(window, arguments);
         if (showing.IsTerminated)
             return;
 
