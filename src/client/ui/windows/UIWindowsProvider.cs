@@ -5,6 +5,14 @@ internal static class UIWindowsProvider
 {
     public static IEnumerable<UIWindowMap> Provide() =>
     [
+        new(typeof(UIStoreWindow), "Windows/StoreWindow"),
+        new(typeof(UISettingWindow), "Windows/SettingWindow"),
         new(typeof(UILocationMapWindow), "Windows/LocationMapWindow", IsFullscreen: true),
+        new(typeof(UIHowToPlayWindow), "Windows/HowToPlayWindow"),
+        new(typeof(UIConfirmationWindow), "Windows/ConfirmationWindow"),
+        new(typeof(UIFriendsInviteWindow), "Windows/FriendsInviteWindow"),
+        new(typeof(UIPurchaseConfirmationWindow), "Windows/PurchaseConfirmationWindow"),
+        new(typeof(UISelectLanguageWindow), "Windows/SelectLanguageWindow"),
+        new(typeof(UIInfLivesWindow), "Windows/InfLivesWindow"),
     ];
 }
