@@ -37,7 +37,7 @@ public sealed class StartTests
         using var game = new GameDriver().Start();
         var first = game.Context;
 
-        game.Host.Find<GameStartBehaviour>("Start").Restart();
+        game.Host.FindAll<GameStartBehaviour>().Single().Restart();
         game.WaitFor(GameState.Menu);
 
         Assert.True(first.Lifetime.IsTerminated);
