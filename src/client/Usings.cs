@@ -6,3 +6,4 @@ global using Starwhisker.Platform;
 global using Starwhisker.Play;
 global using Starwhisker.Screens;
 global using Starwhisker.UI;
+global using Path = System.IO.Path;

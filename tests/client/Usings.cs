@@ -4,3 +4,4 @@ global using Starwhisker.Game;
 global using Starwhisker.Play;
 global using Starwhisker.Screens;
 global using Starwhisker.UI;
+global using Path = System.IO.Path;

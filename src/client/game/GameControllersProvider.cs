@@ -15,6 +15,7 @@ internal static class GameControllersProvider
         yield return new(new UserController());
         yield return new(new EnergyController());
         yield return new(new StorageController());
+        yield return new(new LevelController());
         yield return new(new GameCommandController());
         yield return new Binding<IUIWindowController>(new GameWindowControllerProxy());
         yield return new(new GameFpsController());

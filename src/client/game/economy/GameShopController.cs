@@ -10,6 +10,7 @@ public sealed class GameShopController : GameController
 
     [Inject] private readonly UserController _user = null!;
     [Inject] private readonly StorageController _storages = null!;
+    [Inject] private readonly LevelController _levels = null!;
 
     private StoragePath _offers = null!;
 
@@ -78,6 +79,8 @@ public sealed class GameShopController : GameController
     private void AddMana(int count)
     {
         _user.Energy.Current += count;
+        if (_levels.IsReady)
+            _levels.ExecuteOnReady(Lifetime, level => level.AddEnergy(count));
     }
 
     /// <summary>What a purchase reports.</summary>

@@ -10,7 +10,10 @@ internal sealed class GameCommandController : GameController
         Map<StartMessage, StartCommand>(oneTime: true);
         Map<OpenLevelMessage, OpenLevelCommand>();
         Map<ExitLevelMessage, ExitLevelCommand>();
+        Map<RestartLevelMessage, RestartCommand>();
         Map<SetAvailableNextLevelMessage, SetAvailableNextLevelCommand>();
+        Map<NextLevelMessage, NextLevelCommand>();
+        Map<ContinueLevelMessage, ContinueLevelCommand>();
     }
 
     private void Map<TMessage, TCommand>(bool oneTime = false) where TMessage : IMessage where TCommand : ICommand, new() =>

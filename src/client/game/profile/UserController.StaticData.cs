@@ -8,6 +8,7 @@ public sealed partial class UserController
     [Inject] private readonly ThreadPoolExecutor _workers = null!;
 
     private readonly Dictionary<LocationId, int> _firstLevelIndices = [];
+    private readonly Dictionary<Level, LevelDescriptionLoader> _descriptions = [];
     private LocationConfigurationMap _configuration = null!;
     private Signal _onReady = null!;
 
@@ -39,6 +40,14 @@ public sealed partial class UserController
     public LocationConfiguration GetLocationConfiguration(LocationId id) => _configuration.GetLocation(id);
 
     public LevelConfiguration GetLevelData(LocationId id, int index) => _configuration.GetLevel(id, index);
+
+    public LevelDescriptionLoader GetLevelDescription(LocationId id, int index)
+    {
+        if (!_descriptions.TryGetValue(new(id, index), out var loader))
+            Context.Injector.Inject(_descriptions[new(id, index)] = loader = new(this, Lifetime, id, index));
+
+        return loader;
+    }
 
     /// <summary>The position of a level among those of all locations, from 0.</summary>
     public int GetLevelIndex(Level level) => _firstLevelIndices[level.LocationId] + level.LevelIndex;

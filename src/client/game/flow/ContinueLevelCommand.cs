@@ -1,0 +1,29 @@
+namespace Starwhisker.Game;
+
+/// <summary>Buys more swaps for the loaded level; short of crystals, offers crystals instead.</summary>
+internal sealed class ContinueLevelCommand : ICommand
+{
+    [Inject] private readonly ContinueLevelMessage _message = null!;
+    [Inject] private readonly LevelController _levels = null!;
+    [Inject] private readonly GameShopController _shop = null!;
+    [Inject] private readonly Lifetime _lifetime = null!;
+
+    public void Execute()
+    {
+        if (_levels.IsReady)
+            _levels.ExecuteOnReady(_lifetime, BuySwaps);
+    }
+
+    private void BuySwaps(LevelProxy level) =>
+        _shop.BuyTurns(GameConstants.AdditionalSwaps, GameConstants.AdditionalSwapsCrystalCost, result =>
+        {
+            if (result.Type != GameShopController.BuyResultsInfo.Success)
+            {
+                _message.OnFail?.Invoke();
+                return;
+            }
+
+            level.Continue(GameConstants.AdditionalSwaps);
+            _message.OnSuccess?.Invoke();
+        });
+}

@@ -1,0 +1,7 @@
+namespace Starwhisker.Play;
+
+/// <summary>How many of a level's swaps have been made.</summary>
+public readonly record struct SwapStatus(int Used, int Total)
+{
+    public int Left => Total - Used;
+}

@@ -1,0 +1,15 @@
+namespace Starwhisker.Play;
+
+/// <summary>Switches an item's shimmer on and off.</summary>
+internal sealed class SelectTileEffect(SelectTileEffectComponent effect, float scale)
+{
+    public void SelectTile()
+    {
+        effect.Transform.LocalScale = new(scale);
+        effect.SceneObject.SetActive(true);
+    }
+
+    public void UnselectTile() => effect.SceneObject.SetActive(false);
+
+    public void SetSize(float value) => effect.SetSize(value);
+}

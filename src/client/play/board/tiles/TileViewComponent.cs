@@ -1,0 +1,31 @@
+namespace Starwhisker.Play;
+
+/// <summary>The background of a tile, with its highlight and the outline that a tutorial draws around it.</summary>
+public sealed class TileViewComponent : Component
+{
+    [Authored] private readonly SpriteRenderer _background = null!;
+    [Authored] private readonly SpriteRenderer _selected = null!;
+    [Authored] private readonly SceneObject _tutorialItemMask = null!;
+    [Authored] private readonly Sprite[] _maskSq = [];
+    [Authored] private readonly Color _enableColor = Color.White;
+    [Authored] private readonly Color _disableColor = Color.Grey;
+
+    /// <summary>Picks one of the chequer's two colours.</summary>
+    public void SetColorOn(bool on) => _background.Color = on ? _enableColor : _disableColor;
+
+    public void SelectBack() => _selected.Enabled = true;
+
+    public void UnselectBack() => _selected.Enabled = false;
+
+    /// <param name="rotation">In degrees, counter-clockwise.</param>
+    /// <param name="materialIndex">Which of the template's outlines to show.</param>
+    public void ShowMask(int rotation, int materialIndex)
+    {
+        var material = _tutorialItemMask.Require<SpriteRenderer>().OwnMaterial;
+        material.MainTexture = _maskSq[materialIndex].Texture;
+        material.Rotation = rotation;
+        _tutorialItemMask.SetActive(true);
+    }
+
+    public void HideMask() => _tutorialItemMask.SetActive(false);
+}

@@ -1,0 +1,19 @@
+using System.Collections;
+
+namespace Starwhisker.Play;
+
+/// <summary>An artifact's way out through an exit.</summary>
+internal static class ItemToOutputCommand
+{
+    public static IEnumerator RemoveItem(PlayerContext context, Item item, Point tile, Direction itemToEdge, float delay)
+    {
+        yield return null;
+        context.Dispatcher.DispatchTarget(LevelRequirementType.CollectItem, item.Id, item.Level, context.View.ScenePosition(tile));
+        var view = context.View.Items.GetAndRemoveFromPosition(tile) ?? throw PlayerItemViewController.NoItemAt(tile);
+        view.InvalidateNeedToRemove();
+
+        var (exit, duration) = (Path.Beyond(tile, itemToEdge), delay + ItemTravel.Duration(context));
+        foreach (var wait in ItemTravel.Move(view, tile, exit, context, delay, duration, TweenTransitions.Sinusoidal.InOut))
+            yield return wait;
+    }
+}

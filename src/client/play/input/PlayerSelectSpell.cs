@@ -1,0 +1,22 @@
+namespace Starwhisker.Play;
+
+/// <summary>An owned spell that the player has picked; two picks of one spell are equal.</summary>
+/// <param name="CameFrom">Names the control that it was picked with.</param>
+public sealed record PlayerSelectSpell(int Id, int Level, SpellUseType SpellType = SpellUseType.Spell, string CameFrom = "")
+{
+    public bool Equals(PlayerSelectSpell? other) => other is not null && (Id, Level) == (other.Id, other.Level);
+
+    public override int GetHashCode() => HashCode.Combine(Id, Level);
+}
+
+/// <summary>Which kind of spell is being aimed.</summary>
+public enum PlayerSelectSpellType
+{
+    Unselected,
+
+    /// <summary>The one that the sequence of swapped colours grants.</summary>
+    AvailableSpell,
+
+    /// <summary>One that the player owns.</summary>
+    UseSpell,
+}

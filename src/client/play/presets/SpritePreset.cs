@@ -1,0 +1,16 @@
+namespace Starwhisker.Play;
+
+/// <summary>The icons of one thing that a goal can ask for, by its level.</summary>
+public abstract class SpritePreset
+{
+    public Sprite[] Levels = [];
+}
+
+/// <inheritdoc/>
+public sealed class ItemSpritePreset : SpritePreset;
+
+/// <inheritdoc/>
+public sealed class ModifierSpritePreset : SpritePreset;
+
+/// <inheritdoc/>
+public sealed class SpellSpritePreset : SpritePreset;
