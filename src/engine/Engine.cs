@@ -13,13 +13,12 @@ public sealed class Engine : IEngine
     private readonly EngineActions _actions = new();
     private readonly EngineOutput _output = new();
     private readonly EngineProcessor _processor;
-    private readonly EngineModules _modules;
 
     public Engine(Configuration configuration)
     {
         Game = new EngineState(configuration, _output);
         _processor = new EngineProcessor(configuration.Providers.CommandsProvider);
-        _modules = new EngineModules(configuration.Providers.ModulesProvider);
+        Modules = new EngineModules(configuration.Providers.ModulesProvider);
 
         if (configuration.Tick < 0)
             throw new ArgumentException("tick не может быть отрицательным");
@@ -38,6 +37,7 @@ public sealed class Engine : IEngine
     public Queue<InputAction> PlayedActions => new(_playedActions);
 
     internal EngineState Game { get; }
+    internal EngineModules Modules { get; }
 
     private bool HasDueAction => !Game.IsFinished && _actions.Count > 0 && _actions.Peek().Tick <= Tick;
 
@@ -113,11 +113,11 @@ public sealed class Engine : IEngine
         Game.UpdateTick(Tick + 1);
         var wasLegal = HasDueAction && _processor.Refusal(_actions.Peek(), Game) is null;
 
-        _modules.PreTick(this, Game);
+        Modules.PreTick(this, Game);
         Game.UpdateTickState(EngineTickState.Command);
         var refusal = HasDueAction ? TryPlay(_actions.Dequeue()) : null;
-        _modules.PostTick(this, Game);
-        _modules.FinalizeTick(this, Game);
+        Modules.PostTick(this, Game);
+        Modules.FinalizeTick(this, Game);
 
         if (!Game.IsFinished)
             Game.UpdateTickState(EngineTickState.None);

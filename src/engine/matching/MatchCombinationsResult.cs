@@ -23,7 +23,7 @@ internal sealed class MatchCombinationsResult
         while (found.Count > 0)
         {
             MoveFirstPlacement(found, group);
-            AddMatch(group[(group.Count - 1) / 2]);
+            AddMatch(group[Ceil(group.Count * 0.5f) - 1]);
             group.Clear();
         }
 
@@ -33,6 +33,8 @@ internal sealed class MatchCombinationsResult
     }
 
     private static bool Equals(Match match, Match next) => match.Combination.AsSpan().SequenceEqual(next.Combination);
+
+    private static int Ceil(float value) => (int)MathF.Ceiling(value);
 
     private static void InsertStably(List<Match> sorted, Match match)
     {

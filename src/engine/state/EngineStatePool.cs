@@ -9,6 +9,7 @@ internal sealed class EngineStatePool
     private readonly Dictionary<Type, Stack<IList>> _listPool = [];
     private readonly ModifierActivateData _modifierActivateData = [];
     private readonly MatchCombinationsResult _combinationsResult = new();
+    private readonly MatchMergeData _mergeData = new();
 
     public List<T> PopList<T>() => StackOf<T>().TryPop(out var list) ? (List<T>)list : [];
 
@@ -29,6 +30,8 @@ internal sealed class EngineStatePool
         _modifierActivateData.Clear();
         return _modifierActivateData;
     }
+
+    public MatchMergeData GetMergeData() => _mergeData;
 
     private Stack<IList> StackOf<T>() => CollectionsMarshal.GetValueRefOrAddDefault(_listPool, typeof(T), out _) ??= [];
 }

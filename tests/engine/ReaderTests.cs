@@ -1,0 +1,115 @@
+using System.Text;
+
+namespace Starwhisker.Engine.Tests;
+
+public sealed class ReaderTests
+{
+    private const string Level = """
+        { "RandomSeed": 7, "Swaps": 12, "AvailableItems": [2, 1],
+          "Requirements": [{ "Type": "collectitem", "Id": 2, "Value": 9 }],
+          "Tiles": [{ "Position": { "X": 1, "Y": 2 }, "Direction": "Bottom", "Item": { "Id": 3, "Level": 1 } },
+                    { "Position": { "X": 1, "Y": 3 }, "Direction": 1, "Modifiers": [{ "Id": 3, "Level": 2 }] }],
+          "Edges": [{ "Position": { "X": 3, "Y": 4 }, "Type": 1, "Direction": "BOTTOM", "Queue": [{ "Id": 10 }] }] }
+        """;
+
+    private const string Rules = """
+        <match3>
+          <items>
+            <item id="1" type="0"><levels><level score="5">[X]</level><level score="9">[#|X|#]</level></levels></item>
+          </items>
+          <modifiers><modify id="1" type="1"/><modifier id="2" type="2"/><modify id="3" type="3" activationType="3"/></modifiers>
+          <spells>
+            <spell id="4" type="5" useType="1" usePoints="1" unlockLevel="8">
+              <levels><level value="3" energy="20"/></levels>
+            </spell>
+          </spells>
+          <spellcombinations><spell id="4"><swap id="2"/><swap id="1"/></spell></spellcombinations>
+        </match3>
+        """;
+
+    [Fact]
+    public void A_level_is_read_with_enumerations_by_name_or_number()
+    {
+        var level = LevelReader.Read('\uFEFF' + Level);
+        Assert.Equal((7, 12, LevelRequirementType.CollectItem), (level.RandomSeed, level.Swaps, level.Requirements[0].Type));
+        Assert.Equal(
+            [(new Point(1, 2), Direction.Bottom, new Item(3, 1), null), (new Point(1, 3), Direction.Bottom, null, 2)],
+            level.Tiles.Select(tile => (tile.Position, tile.Direction, tile.Item, tile.Modifiers?[0].Level)));
+        Assert.Equal((EdgeType.Input, new Item(10, 0)), (level.Edges[0].Type, level.Edges[0].Queue![0]));
+    }
+
+    [Theory]
+    [InlineData("\"Swaps\": 12,", "\"Swaps\": 12", "line 1")]
+    [InlineData("\"Swaps\"", "\"Swops\"", "'Swops'")]
+    [InlineData(" \"AvailableItems\": [2, 1],", "", "'AvailableItems'")]
+    [InlineData("[2, 1]", "null", "$.AvailableItems: must be an array")]
+    [InlineData("\"Bottom\"", "\"Down\"", "line 3, $.Tiles[0].Direction")]
+    [InlineData("\"Direction\": 1", "\"Direction\": 3", "$.Tiles[1]: Direction must be")]
+    [InlineData("\"X\": 1, \"Y\": 3", "\"X\": -1, \"Y\": 3", "$.Tiles[1]: Position is negative")]
+    [InlineData("\"Y\": 4", "\"Y\": 5", "$.Edges[0]: Position is no tile side")]
+    [InlineData("\"Type\": 1", "\"Type\": 9", "$.Edges[0]: 9 is no EdgeType")]
+    [InlineData("{ \"Id\": 10 }", "null", "$.Edges[0]: Queue holds a null")]
+    [InlineData(Level, "null", "no level")]
+    public void A_broken_level_says_what_is_wrong_and_where(string sound, string broken, string expected)
+    {
+        var error = Assert.Throws<FormatException>(() => LevelReader.Read(Level.Replace(sound, broken), "cave.json"));
+        Assert.StartsWith("cave.json", error.Message);
+        Assert.Contains(expected, error.Message);
+    }
+
+    [Fact]
+    public void The_rules_are_read_with_their_defaults()
+    {
+        var rules = Match3SettingsParser.Parse(Encoding.UTF8.GetBytes(Rules));
+        Assert.Empty(rules.Descriptions);
+        Assert.Equal([Point.Top, Point.Zero, Point.Bottom], rules.Items[0].GetLevel(1).Activator!.Offsets);
+        Assert.Equal([1, 3], rules.Modifiers.Select(modifier => (int)modifier.ActivationType));
+        Assert.Equivalent(new { Type = SpellType.ChainDestroy, UnlockLevel = 8 }, rules.Spells[0]);
+        Assert.Equivalent(new { Value = 3, MinValue = 3, Energy = 20 }, rules.Spells[0].GetLevel(0));
+        Assert.Equal([2, 1], rules.SpellCombinations[0].CombinationQueue);
+    }
+
+    [Theory]
+    [InlineData("match3", "rules", "Line 1: <rules>")]
+    [InlineData(" energy=\"20\"", "", "Line 8: <level> lacks the attribute 'energy'")]
+    [InlineData("score=\"9\"", "score=\"x\"", "Line 3: <level> has score=\"x\"")]
+    [InlineData("[X]", "[#]", "Line 3: <level> holds a malformed pattern")]
+    public void Broken_rules_name_the_line(string sound, string broken, string expected) => Assert.StartsWith(
+        expected, Assert.Throws<FormatException>(() => Match3SettingsParser.Parse(Rules.Replace(sound, broken))).Message);
+
+    [Theory]
+    [InlineData("[#|X|#]", "00 01 02")]
+    [InlineData(" [#| ]\r\n  [ |#] ", "00 11")]
+    [InlineData("", "")]
+    public void A_pattern_group_is_one_column_of_the_board(string pattern, string cells) =>
+        Assert.Equal(cells, TestGame.Text(PatternParser.Parse(pattern, byPivot: false)));
+
+    [Theory]
+    [InlineData("[#|o]", "символ не поддерживается: o")]
+    [InlineData("[X][X", "pivot \"X\" может быть только 1")]
+    [InlineData("[#|#]", "pivot \"X\" не найден")]
+    [InlineData("[X|#][#]", "result must bee squared")]
+    [InlineData("[X||#]", "not the correct format, expected:\" #X\", but result is:\"|\"")]
+    [InlineData("[  |X]", "not the correct format, expected:\"[]| \", but result is:\" \"")]
+    [InlineData("[ [X]", "token opened already")]
+    [InlineData("X", "token not opened VALUE")]
+    public void A_malformed_pattern_is_refused(string pattern, string message) =>
+        Assert.Equal(message, Assert.ThrowsAny<Exception>(() => ItemActivatorParser.Parse(pattern)).Message);
+
+    [Fact]
+    public void A_drafted_board_depends_on_seed_and_iteration_alone_and_is_balanced_when_colours_run_short()
+    {
+        var generator = new TileGridGenerator(5, TestRules.Providers);
+        Assert.Equal(Draft(0), Draft(0));
+        Assert.NotEqual(Draft(0), Draft(1));
+
+        var grids = Enumerable.Range(0, 10).Select(iteration => generator.GenerateNext(6, 6, [1, 2, 3], iteration)).ToList();
+        Assert.Contains(grids, grid => grid.WarningMessages[^1] == "была произведена балансировка");
+        var games = grids.Select(grid => new TestGame(grid.ToLevelDescription() with { AvailableItems = [1] }));
+        Assert.Empty(games.SelectMany(game => game.Activations));
+        Assert.Contains("перевышено 1000 операций", generator.GenerateNext(3, 3, [1]).WarningMessages[^1]);
+
+        string Draft(int iteration) =>
+            string.Concat(generator.GenerateNext(6, 6, [1, 2, 3, 4], iteration).Tiles.Select(tile => tile.Item!.Id));
+    }
+}
