@@ -7,6 +7,7 @@ internal sealed class NextLevelCommand : ICommand
     [Inject] private readonly IStateController _states = null!;
     [Inject] private readonly Lifetime _lifetime = null!;
     [Inject] private readonly UserController _user = null!;
+    [Inject] private readonly IUIWindowController _windows = null!;
 
     public void Execute()
     {
@@ -18,7 +19,18 @@ internal sealed class NextLevelCommand : ICommand
 
     private void GoOnFrom(Level level)
     {
-        if (_user.GetNextLevel(level) is not null)
-            _states.Current = GameState.Menu;
+        if (_user.GetNextLevel(level) is not { } next)
+            return;
+
+        if (!_user.GetUserLocation(next.LocationId)[next.LevelIndex].Available)
+            next = _user.LastAvailableLevel.ToLevel();
+
+        var leaving = _lifetime.DefineNested();
+        _states.SubscribeOnEnter(leaving.Lifetime, GameState.Menu, _ =>
+        {
+            leaving.Terminate();
+            _windows.Open<UILevelInfoWindow>(new UILevelInfoWindowData(next));
+        });
+        _states.Current = GameState.Menu;
     }
 }

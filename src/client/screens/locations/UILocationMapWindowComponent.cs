@@ -1,18 +1,15 @@
 namespace Starwhisker.Screens;
 
 /// <summary>The view of the world map: a button for each location, the locked ones tinted.</summary>
-public sealed class UILocationMapWindowComponent : UIWindowComponent
+public sealed class UILocationMapWindowComponent : UIWindowComponent<int>
 {
     [Authored] private Material? _tint;
     [Authored] private UILocationSelectComponent _locationSelect = null!;
     [Authored] private SceneObject _container = null!;
 
     private readonly List<UILocationSelectComponent> _buttons = [];
-    private Signal<int> _onClick = null!;
 
     public IReadOnlyList<UILocationSelectComponent> Buttons => _buttons;
-
-    public void SubscribeOnClick(Lifetime lifetime, Action<int> listener) => _onClick.Subscribe(lifetime, listener);
 
     public void DrowLocations(IEnumerable<LocationData> data, UILocationMapData available)
     {
@@ -25,10 +22,8 @@ public sealed class UILocationMapWindowComponent : UIWindowComponent
             button.Name = Localization.Translate(LocationTemplate.GetLocationKey(location.Id));
             button.SetInteractable(isOpen);
             button.SetMaterial(isOpen ? null : _tint);
-            button.SubscribeOnClick(Lifetime, clicked => _onClick.Fire(clicked.Id));
+            button.SubscribeOnClick(Lifetime, clicked => Fire(clicked.Id));
             _buttons.Add(button);
         }
     }
-
-    protected override void OnInitialize() => _onClick = new(Lifetime);
 }

@@ -3,6 +3,7 @@ namespace Starwhisker.Screens;
 /// <summary>Shows the player's progress on a map, and answers clicks on its levels.</summary>
 public sealed class UILocationMediator : UILocationMediatorBase
 {
+    [Inject] private readonly IUIWindowController _windowController = null!;
     [Inject] private readonly UserController _userController = null!;
     [Inject] private readonly GameContext _gameContext = null!;
     [Inject] private readonly InputController _inputController = null!;
@@ -55,7 +56,7 @@ public sealed class UILocationMediator : UILocationMediatorBase
         if (IsCheating)
             Cheat(level);
         else if (Progress.Available && level.Available)
-            _gameContext.Tell(new OpenLevelMessage(new(LocationId, info.Id)));
+            _windowController.Open<UILevelInfoWindow>(new UILevelInfoWindowData(new(LocationId, info.Id)));
     }
 
     private void Cheat(UserLocationLevel level)

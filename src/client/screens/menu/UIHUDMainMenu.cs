@@ -13,6 +13,7 @@ public sealed class UIHUDMainMenu : UIHUD<UIHUDMainManuComponent>
     protected override void OnInitialize() => _userController.Newbie.SubscribeOnActivate(Lifetime, () =>
     {
         ShowLives();
+        _windowController.Open<UIInfLivesWindow>();
     });
 
     protected override void OnOpen()
@@ -64,10 +65,19 @@ public sealed class UIHUDMainMenu : UIHUD<UIHUDMainManuComponent>
     {
         switch (click)
         {
+            case UIHUDMainMenuClickInfo.Crystal: OpenStore(UIStoreWindowTab.Crystal); break;
+            case UIHUDMainMenuClickInfo.Lives: OpenStore(UIStoreWindowTab.Lives); break;
+            case UIHUDMainMenuClickInfo.Mana: OpenStore(UIStoreWindowTab.Mana); break;
+            case UIHUDMainMenuClickInfo.Settings: _windowController.Open<UISettingWindow>(); break;
+            case UIHUDMainMenuClickInfo.Mail: _windowController.Open<UIFriendsInviteWindow>(); break;
+            case UIHUDMainMenuClickInfo.SpellBook: _windowController.Open<UISpellBookWindow>(); break;
             case UIHUDMainMenuClickInfo.Map: _windowController.Open<UILocationMapWindow>(); break;
             case UIHUDMainMenuClickInfo.Play: Play(); break;
         }
     }
 
     private void Play() => _gameContext.Tell(new OpenLevelMessage(_userController.LastAvailableLevel.ToLevel()));
+
+    private void OpenStore(UIStoreWindowTab tab) =>
+        _windowController.Open<UIStoreWindow>(new UIStoreWindowData { Tab = tab, PrevTab = UIStoreWindowTab.None });
 }

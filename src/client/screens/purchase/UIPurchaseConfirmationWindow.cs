@@ -56,12 +56,10 @@ public sealed class UIPurchaseConfirmationWindow : UIWindow<UIPurchaseConfirmati
     {
         Close();
         if (Data.InfoWindow)
-            OpenLevelInfo();
+            _windows.Open<UILevelInfoWindow>(new UILevelInfoWindowData(Data.Level));
         else if (Data.Turns)
             OpenNoTurnsLeft();
     }
-
-    private void OpenLevelInfo() { }
 
     private void OpenNoTurnsLeft() { }
 }

@@ -7,7 +7,9 @@ internal static class UIWindowsProvider
     [
         new(typeof(UIStoreWindow), "Windows/StoreWindow"),
         new(typeof(UISettingWindow), "Windows/SettingWindow"),
+        new(typeof(UILevelInfoWindow), "Windows/LevelInfoWindow"),
         new(typeof(UILocationMapWindow), "Windows/LocationMapWindow", IsFullscreen: true),
+        new(typeof(UISpellBookWindow), "Windows/SpellBookWindow"),
         new(typeof(UIHowToPlayWindow), "Windows/HowToPlayWindow"),
         new(typeof(UIConfirmationWindow), "Windows/ConfirmationWindow"),
         new(typeof(UIFriendsInviteWindow), "Windows/FriendsInviteWindow"),

@@ -19,7 +19,11 @@ public sealed class MapLooksTests
     [Fact]
     public void The_windows_fit_every_screen()
     {
-        using var game = new GameDriver().WithProgress(27).Start();
+        using var game = new GameDriver().WithProgress(27).WithProfile("Locations/3/4/stars", 2)
+            .WithProfile("Locations/3/4/score", 12480).Start();
         game.CheckWindow<UILocationMapWindow>();
+        game.CheckWindow<UISpellBookWindow>();
+        game.CheckWindow<UILevelInfoWindow>(new UILevelInfoWindowData(game.LevelNumber(25)), "LevelWon");
+        game.CheckWindow<UILevelInfoWindow>(new UILevelInfoWindowData(game.LevelNumber(60)), "LevelNew");
     }
 }

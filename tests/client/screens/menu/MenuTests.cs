@@ -1,0 +1,82 @@
+namespace Starwhisker.Client.Tests;
+
+public sealed class MenuTests
+{
+    [Theory]
+    [InlineData("Wide", 1280, 800)]
+    [InlineData("Tall", 540, 960)]
+    public void Every_button_leads_to_its_window_which_shields_the_menu_and_the_map(string layout, int width, int height)
+    {
+        (string Button, Type Window, UIStoreWindowTab? Tab)[] roads =
+        [
+            ("Crystals", typeof(UIStoreWindow), UIStoreWindowTab.Crystal),
+            ("Lives", typeof(UIStoreWindow), UIStoreWindowTab.Lives),
+            ("Mana", typeof(UIStoreWindow), UIStoreWindowTab.Mana),
+            ("Settings", typeof(UISettingWindow), null),
+            ("Friends", typeof(UIFriendsInviteWindow), null),
+            ("SpellBook", typeof(UISpellBookWindow), null),
+            ("WorldMap", typeof(UILocationMapWindow), null),
+        ];
+        using var game = new GameDriver().Start();
+        game.Host.PixelSize = new(width, height);
+        game.Host.Step(3);
+        var view = Camera.Main.View;
+
+        foreach (var (button, window, tab) in roads)
+        {
+            game.Click($"{layout}/{button}");
+            Assert.Equal((window, tab), (game.ShownWindow, (game.Windows.Opened.Single().Data as UIStoreWindowData)?.Tab));
+
+            Assert.False(game.Host.CanClick(game.Host.Find($"{layout}/Play")));
+            Assert.False(game.Host.CanClick(game.Host.Find("Level1/Medal")));
+            game.Host.Drag(new(width - 4, 300), new(width - 200, 100));
+            Assert.Equal(view, Camera.Main.View);
+
+            game.Click("Panel/Close");
+            Assert.Null(game.ShownWindow);
+        }
+    }
+
+    [Fact]
+    public void Play_starts_the_furthest_level_whichever_map_is_shown()
+    {
+        using var game = new GameDriver().WithProgress(13).WithProfile("Location", 1).Start();
+
+        game.Click("Wide/Play");
+        game.WaitFor(GameState.Play);
+
+        Assert.Equal(game.LevelNumber(13), game.LoadedLevel.GetLevel());
+        Assert.Empty(game.Host.FindAll<UILocationComponent>());
+        Assert.Empty(game.Host.FindAll<UIHUDMainManuComponent>());
+    }
+
+    [Fact]
+    public void The_counters_follow_the_profile_and_the_timer_runs_until_the_lives_are_full()
+    {
+        using var game = new GameDriver().WithProfile("lives/current", 4).Start();
+        game.User.Crystal.Current = 42;
+        game.User.Energy.Current = 7;
+        Assert.Equal(["42", "7", "4"], new[] { "Crystals", "Mana", "Lives" }.Select(name => game.TextOf($"Wide/{name}/Value")));
+
+        game.Host.RunUntil(() => game.TextOf("Timer/Time") == "25s");
+        game.Host.Now += TimeSpan.FromSeconds(25);
+        game.Host.Step(3);
+
+        Assert.Equal("5", game.TextOf("Wide/Lives/Value"));
+        Assert.Empty(game.Host.FindAll("Timer"));
+        Assert.True(game.Host.Find<ParticleSystem>("NewLife").IsAlive);
+    }
+
+    [Fact]
+    public void Losing_the_last_life_announces_the_grace_and_counts_it_down()
+    {
+        using var game = new GameDriver().WithProfile("lives/current", 1).Start();
+
+        game.User.Lives.Remove();
+        game.WaitForWindow<UIInfLivesWindow>();
+        Assert.Equal("Infinite", game.TextOf("Wide/Lives/Value"));
+
+        game.Host.RunUntil(() => game.TextOf("Timer/Time") == "29m 57s", limit: 4);
+        game.CheckScreen("MenuInGrace", game.Windows.Opened.Single().Close);
+    }
+}
