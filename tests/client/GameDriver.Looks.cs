@@ -47,8 +47,10 @@ public sealed partial class GameDriver
         Assert.True(faults is [], string.Join('\n', faults));
     }
 
+    /// <summary>Terms have English names, so in English a caption such as "Exit" proves nothing.</summary>
     private static bool NamesTerm(string? text) =>
-        text is not null && (text.Contains('_') || text.Contains("{0}") || (Localization.HasTerm(text) && Localization.Translate(text) != text));
+        text is not null
+        && (text.Contains('_') || text.Contains("{0}") || (Localization.Language.Code != "en" && Localization.HasTerm(text)));
 
     /// <summary>The map and scrolled lists reach beyond the screen on purpose.</summary>
     private static bool IsOffScreen(Component element) =>

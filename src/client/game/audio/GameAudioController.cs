@@ -52,6 +52,13 @@ public sealed class GameAudioController : GameController
     public void OnWindowChanged(Type type, UIWindowActionKind kind)
     {
         PlayUIAudioFx(kind == UIWindowActionKind.WindowOpened ? UIAudioKind.OpenWindow : UIAudioKind.CloseWindow);
+        if (kind != UIWindowActionKind.WindowOpened)
+            return;
+
+        if (type == typeof(UISuccessFinishWindow))
+            PlayUIAudioFx(UIAudioKind.WinWindow);
+        else if (type == typeof(UIFailureFinishWindow))
+            PlayUIAudioFx(UIAudioKind.LoseWindow);
     }
 
     protected override void OnInitialize()

@@ -61,5 +61,6 @@ public sealed class UIPurchaseConfirmationWindow : UIWindow<UIPurchaseConfirmati
             OpenNoTurnsLeft();
     }
 
-    private void OpenNoTurnsLeft() { }
+    private void OpenNoTurnsLeft() =>
+        _windows.Open<UINoTurnsLeftFinishWindow>(new UIFinishWindowData(EngineFinishReason.SwapsEnded) { Level = Data.Level });
 }

@@ -61,6 +61,7 @@ public static class LocalizedTerms
     public static string NoTurnsLeftWindow_Title => Translate();
     public static string Okay => Translate();
     public static string PauseWindow_Title => Translate();
+    public static string PickTarget_Hint => Translate();
     public static string Play_Button => Translate();
     public static string Points => Translate();
     public static string PointsCollected => Translate();

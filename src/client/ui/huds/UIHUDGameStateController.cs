@@ -15,5 +15,6 @@ internal sealed class UIHUDGameStateController : UIController
     protected override void OnInitialize()
     {
         Map<UIHUDMainMenu>(GameState.Menu);
+        Map<UIHUDPlay>(GameState.Play);
     }
 }

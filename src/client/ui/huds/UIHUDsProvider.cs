@@ -6,5 +6,6 @@ internal static class UIHUDsProvider
     public static IEnumerable<UIHUDMap> Provide() =>
     [
         new(typeof(UIHUDMainMenu), "HUDs/HUDMenu"),
+        new(typeof(UIHUDPlay), "HUDs/HUDPlay"),
     ];
 }

@@ -1,0 +1,38 @@
+namespace Starwhisker.Screens;
+
+/// <summary>What the windows that end a level share: the level's number, and the ways to leave it or play it again.</summary>
+public abstract class UIFinishWindow<TComponent> : UIWindow<TComponent, UIFinishWindowData>
+    where TComponent : UIFinishWindowComponent
+{
+    [Inject] private readonly GameContext _gameContext = null!;
+
+    [Inject] protected IUIWindowController Windows { get; private set; } = null!;
+
+    [Inject] protected UserController User { get; private set; } = null!;
+
+    protected virtual bool ReplayCostsLife => true;
+
+    protected override void OnOpen()
+    {
+        Component.SubscribeOnClose(Lifetime, Close);
+        Component.SubscribeOnReplay(Lifetime, Replay);
+        Component.Level = User.GetUserFriendlyLevelIndex(Data.Level);
+    }
+
+    protected void Exit() => CloseAndTell(new ExitLevelMessage());
+
+    protected void CloseAndTell(IMessage message)
+    {
+        Close();
+        _gameContext.Tell(message);
+    }
+
+    private void Replay()
+    {
+        Close();
+        if (User.Lives.HasLives)
+            _gameContext.Tell(new RestartLevelMessage(ReplayCostsLife));
+        else
+            Windows.Open<UIStoreWindow>(new UIStoreWindowData { Tab = UIStoreWindowTab.Lives });
+    }
+}
