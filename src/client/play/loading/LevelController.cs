@@ -81,7 +81,9 @@ public sealed class LevelController : GameController
         lifetime.AddAction(() =>
         {
             Disposer<LevelMediatorBase>.Dispose(mediator);
-            template.Release(component);
+            if (component.SceneObject.Exists())
+                template.Release(component);
+
             template.Collect();
             _proxy = null;
         });

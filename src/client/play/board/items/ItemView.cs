@@ -54,7 +54,8 @@ public sealed partial class ItemView
     /// <summary>Gives the instance back to its pool, as it was when it was taken.</summary>
     public void RemoveView()
     {
-        if (_look is not { } look)
+        // When the game closes, the scene goes before the level does.
+        if (_look is not { Root.SceneObject.IsDestroyed: false } look)
             return;
 
         TurnOffSelectEffect();

@@ -1,0 +1,79 @@
+namespace Starwhisker.Client.Tests;
+
+public sealed class RandomGameTests
+{
+    private const int Moves = 40;
+
+    [Fact]
+    public void After_every_move_of_a_random_game_the_screen_is_the_engine()
+    {
+        Func<FixtureBoard>[] boards = [Boards.Holes, Boards.Teleports, Boards.Obstacles, Boards.Sideways, Boards.Cramped, Boards.Explosive];
+        HashSet<SpellType> cast = [];
+        for (var seed = 0; seed < 2 * boards.Length; seed++)
+        {
+            var fixture = boards[seed % boards.Length]();
+            fixture.Seed = seed;
+            cast.UnionWith(Play(fixture));
+        }
+
+        Assert.Empty(Enum.GetValues<SpellType>().Except(cast));
+    }
+
+    private static SpellType[] Play(FixtureBoard fixture)
+    {
+        using var game = BoardDriver.GameWith(fixture).Start();
+        game.Host.IsVisible = false;
+        var board = BoardDriver.Open(game);
+        var random = new Random(fixture.Seed);
+        board.Proxy.AddEnergy(9000);
+        board.Settle();
+        for (var move = 0; move < Moves && !board.State.IsFinished && board.State.AvailableSwaps(null); move++)
+        {
+            MakeMove(board, random);
+
+            // A quick player moves again while the items are still bouncing.
+            board.WaitForQueue();
+            if (random.Next(4) == 0 && !board.State.IsFinished && board.State.AvailableSwaps(null))
+                MakeMove(board, random);
+
+            board.Settle();
+            board.AssertScreenIsEngine();
+        }
+
+        var player = board.Context.Player;
+        return [.. player.Engine.PlayedActions.OfType<UseSpellInputAction>().Select(use => player.SpellsDescription.Get(use.Id).Type)];
+    }
+
+    private static void MakeMove(BoardDriver board, Random random)
+    {
+        var (spells, tick) = (board.Proxy.SpellProxy, board.State.Tick);
+        var owned = Pick(spells.Spells!);
+        if (board.Proxy.SpellCombinations.AvailableSpells is not null)
+            spells.ToggleSelectSpell(PlayerSelectSpellType.AvailableSpell, null);
+        else if (owned.Count > 0 && random.Next(4) == 0)
+            spells.ToggleSelectSpell(PlayerSelectSpellType.UseSpell, new(owned.Id, owned.Level, SpellUseType.Rune));
+        else if (random.Next(2) == 0)
+            board.Drag(Pick(board.AvailableSwaps()));
+        else
+            TapBoth(Pick(board.AvailableSwaps()));
+
+        // Anywhere in the board's rectangle, so on holes and artifacts too.
+        var bounds = board.Context.Bounds;
+        for (var taps = 0; taps < 100 && board.Context.SpellInput.SpellSelected != PlayerSelectSpellType.Unselected; taps++)
+        {
+            board.WaitForQueue();
+            board.Tap(new(random.Next(bounds.MinX, bounds.MaxX + 1), random.Next(bounds.MinY, bounds.MaxY + 1)));
+        }
+
+        board.WaitForQueue();
+        Assert.Equal(tick + 1, board.State.Tick);
+
+        T Pick<T>(IReadOnlyList<T> choices) => choices[random.Next(choices.Count)];
+
+        void TapBoth(Swap swap)
+        {
+            board.Tap(swap.First);
+            board.Tap(swap.Second);
+        }
+    }
+}
