@@ -23,7 +23,8 @@ internal static class Boards
         "rwbvyrwbv",
         "bvyrwbvyr",
         "yrgbvyrwb",
-        "ggvyrwrr ") { Swaps = swaps }
+        "ggvyrwrr ")
+    { Swaps = swaps }
         .Edge(Input, 0, 0, Top, queue: "g").Edge(Input, 1, 0, Top, queue: "y").Edge(Input, 2, 0, Top, queue: "g");
 
     public static FixtureBoard Holes() => new FixtureBoard(
@@ -33,7 +34,8 @@ internal static class Boards
         "????  ??",
         "????????",
         "?? ??? ?",
-        " ?????? ") { Corner = new(3, 2) };
+        " ?????? ")
+    { Corner = new(3, 2) };
 
     public static FixtureBoard Teleports() => new FixtureBoard(
         "?@?  ???",
@@ -41,7 +43,8 @@ internal static class Boards
         "???  ???",
         "???  ???",
         "???  ???",
-        "???  ???") { Colours = 5 }
+        "???  ???")
+    { Colours = 5 }
         .Edge(TeleportInput, 0, 5, Bottom, 0).Edge(TeleportOutput, 5, 0, Top, 0)
         .Edge(TeleportInput, 1, 5, Bottom, 1).Edge(TeleportOutput, 6, 0, Top, 1)
         .Edge(TeleportInput, 2, 5, Bottom, 2).Edge(TeleportOutput, 7, 0, Top, 2)
@@ -60,7 +63,8 @@ internal static class Boards
         "??@?????",
         "???? ???",
         "????????",
-        " ???????") { Gravity = Right, Colours = 5 }
+        " ???????")
+    { Gravity = Right, Colours = 5 }
         .Edge(Output, 7, 1, Right);
 
     /// <summary>So small that it often has no swap left and is shuffled.</summary>
@@ -74,6 +78,7 @@ internal static class Boards
         "???*???",
         "?V???R?",
         "??G??**",
-        "B??Y???") { Colours = 5, Swaps = 60 }
+        "B??Y???")
+    { Colours = 5, Swaps = 60 }
         .Goal(CollectItem, 2, 90).Goal(Stars, 0, 100, level: 1).Goal(Stars, 0, 4000, level: 2);
 }
