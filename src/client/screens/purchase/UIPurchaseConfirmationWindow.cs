@@ -1,7 +1,8 @@
 namespace Starwhisker.Screens;
 
 /// <summary>Has the player confirm spending crystals on spells or on more swaps.</summary>
-public sealed class UIPurchaseConfirmationWindow : UIWindow<UIPurchaseConfirmationWindowComponent, UIPurchaseConfirmationWindowData>
+public sealed class UIPurchaseConfirmationWindow
+    : UIWindow<UIPurchaseConfirmationWindowComponent, UIPurchaseConfirmationWindowData>
 {
     [Inject] private readonly GameContext _game = null!;
     [Inject] private readonly GameShopController _shop = null!;

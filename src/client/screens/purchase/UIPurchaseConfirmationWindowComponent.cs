@@ -21,7 +21,7 @@ public sealed class UIPurchaseConfirmationWindowComponent : UIWindowComponent<Pu
     // The template shows extra swaps in these until it is given a spell.
     [Authored] private Image _picture = null!;
     [Authored] private LocalizedText _goods = null!;
-    [Authored] private BoosterSequence _spellIcons = null!;
+    [Authored] private SpriteSequence _spellIcons = null!;
 
     public string? ItemCost => _itemCost.Value;
 

@@ -9,7 +9,7 @@ public sealed class UIPurchaseConfirmationWindowData : UIWindowData
     public int SpellId { get; init; }
 
     /// <summary>The level to return to, with <see cref="InfoWindow"/> or <see cref="Turns"/>.</summary>
-    public Level Level { get; init; } = default!;
+    public Level Level { get; init; }
 
     /// <summary>Whether the level's info is opened when the window is left.</summary>
     public bool InfoWindow { get; init; }

@@ -24,8 +24,10 @@ public sealed class UISettingWindow : UIWindow<UISettingWindowComponent, UIWindo
         Component.OnDebugIsDebugToggle.Subscribe(Lifetime, isOn => _game.IsDebug.Current = isOn);
         if (Component.IsNeedShowDebugPanel)
         {
-            var skin = new UIDebugSkin { ButtonTemplate = Component.DebugButtonTemplate, ToggleTemplate = Component.DebugToggleTemplate };
-            UIDebugFactory.Build(_debug, Component.DebugContainer, skin);
+            UIDebugFactory.Build(
+                _debug,
+                Component.DebugContainer,
+                new() { ButtonTemplate = Component.DebugButtonTemplate, ToggleTemplate = Component.DebugToggleTemplate });
         }
     }
 
