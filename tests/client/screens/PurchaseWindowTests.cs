@@ -22,7 +22,7 @@ public sealed class PurchaseWindowTests
 
         Assert.Equal(["2 for 20", "3 for 30", "2 for 20", "1 for 10!", "1 for 10!", "2 for 20"], shown);
         Assert.Equal([2], _bought);
-        Assert.Equal((280, 3), (game.User.Crystal.Current, game.User.Spells[2, 0].Count.Current));
+        Assert.Equal((280, 3), (game.User.Crystal.Current, game.User.Spells[2, 0]!.Count.Current));
         Assert.Null(game.ShownWindow);
     }
 

@@ -53,6 +53,22 @@ public sealed class StoreWindowTests
     }
 
     [Fact]
+    public void During_a_level_the_store_shows_and_fills_the_level_s_mana()
+    {
+        using var game = new GameDriver().WithProgress(30).Start();
+        game.Context.Tell(new OpenLevelMessage(game.LevelNumber(30)));
+        game.WaitFor(GameState.Play);
+        var mana = game.User.Energy.Current + 7;
+        game.Get<LevelController>().ExecuteOnReady(game.Context.Lifetime, level => level.AddEnergy(7));
+
+        game.Open<UIStoreWindow>(new UIStoreWindowData { Tab = UIStoreWindowTab.Mana });
+        Assert.Equal($"{mana}", game.TextOf("Store/Mana/Value"));
+        game.Click("Offer1/Buy");
+
+        Assert.Equal($"{mana + 100}", game.TextOf("Store/Mana/Value"));
+    }
+
+    [Fact]
     public void A_claimed_gift_counts_down_across_a_restart_and_comes_back_while_the_store_is_open()
     {
         using var game = new GameDriver().Start();

@@ -7,6 +7,7 @@ internal sealed class ContinueLevelCommand : ICommand
     [Inject] private readonly LevelController _levels = null!;
     [Inject] private readonly GameShopController _shop = null!;
     [Inject] private readonly Lifetime _lifetime = null!;
+    [Inject] private readonly IUIWindowController _windows = null!;
 
     public void Execute()
     {
@@ -19,11 +20,19 @@ internal sealed class ContinueLevelCommand : ICommand
         {
             if (result.Type != GameShopController.BuyResultsInfo.Success)
             {
-                _message.OnFail?.Invoke();
+                OfferCrystals();
                 return;
             }
 
             level.Continue(GameConstants.AdditionalSwaps);
             _message.OnSuccess?.Invoke();
         });
+
+    private void OfferCrystals()
+    {
+        var store = _windows.Open<UIStoreWindow>(
+            new UIStoreWindowData { Tab = UIStoreWindowTab.Crystal, PrevTab = UIStoreWindowTab.None });
+        if (_message.OnFail is { } onFail)
+            store.Lifetime.AddAction(onFail);
+    }
 }

@@ -9,11 +9,15 @@ internal sealed class OpenLevelCommand : ICommand
     [Inject] private readonly Lifetime _lifetime = null!;
     [Inject] private readonly IPreloader _preloader = null!;
     [Inject] private readonly UserController _user = null!;
+    [Inject] private readonly IUIWindowController _windows = null!;
 
     public void Execute()
     {
         if (!_user.Lives.HasLives)
+        {
+            _windows.Open<UIStoreWindow>(new UIStoreWindowData { Tab = UIStoreWindowTab.Lives, PrevTab = UIStoreWindowTab.None });
             return;
+        }
 
         var playing = _lifetime.DefineNested();
         var curtain = playing.Lifetime.DefineNested();

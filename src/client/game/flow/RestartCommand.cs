@@ -10,6 +10,7 @@ internal sealed class RestartCommand : ICommand
     [Inject] private readonly IPreloader _preloader = null!;
     [Inject] private readonly GameContext _context = null!;
     [Inject] private readonly UserController _user = null!;
+    [Inject] private readonly IUIWindowController _windows = null!;
 
     public void Execute()
     {
@@ -17,7 +18,13 @@ internal sealed class RestartCommand : ICommand
             return;
 
         if (_message.RemoveLives && !_user.Lives.HasLives)
+        {
+            var store = _windows.Open<UIStoreWindow>(new UIStoreWindowData { Tab = UIStoreWindowTab.Lives });
+            if (_message.OnStoreClosed is { } onClosed)
+                store.Lifetime.AddAction(onClosed);
+
             return;
+        }
 
         if (_message.RemoveLives)
             _user.Lives.Remove();

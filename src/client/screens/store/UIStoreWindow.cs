@@ -8,6 +8,7 @@ public sealed class UIStoreWindow : UIWindow<UIStoreWindowComponent, UIStoreWind
     [Inject] private readonly UserController _user = null!;
     [Inject] private readonly GameShopController _shop = null!;
     [Inject] private readonly IUIWindowController _windows = null!;
+    [Inject] private readonly LevelController _levels = null!;
     [Inject] private readonly TimeController _time = null!;
 
     protected override void OnOpen()
@@ -15,7 +16,11 @@ public sealed class UIStoreWindow : UIWindow<UIStoreWindowComponent, UIStoreWind
         Component.SubscribeOnClose(Lifetime, OnCloseClick);
         Follow(_user.Crystal, crystals => Component.CrystalValue = crystals);
         Follow(_user.Lives, lives => Component.LiveValue = lives);
-        Follow(_user.Energy, mana => Component.ManaValue = mana);
+        if (_levels.IsReady)
+            _levels.ExecuteOnReady(Lifetime, FollowManaOf);
+        else
+            Follow(_user.Energy, mana => Component.ManaValue = mana);
+
         BuildTab();
         Component.SubscribeOnClick(Lifetime, OnClick);
         Log.Info($"Open Tab: {Data.Tab}");
@@ -25,6 +30,12 @@ public sealed class UIStoreWindow : UIWindow<UIStoreWindowComponent, UIStoreWind
     {
         resource.SubscribeOnChange(Lifetime, changed => show(changed.Current));
         show(resource.Current);
+    }
+
+    private void FollowManaOf(LevelProxy level)
+    {
+        level.Energy.SubscribeOnChange(Lifetime, mana => Component.ManaValue = mana);
+        Component.ManaValue = level.Energy;
     }
 
     private void BuildTab()
