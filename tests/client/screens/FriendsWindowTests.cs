@@ -60,7 +60,8 @@ public sealed class FriendsWindowTests : IDisposable
         var standard = Assets.Require<Sprite>("Sprites/Icons/Avatar");
 
         _game.Host.RunUntilDownloaded(() =>
-            Rows.Count(row => row.Avatar.Sprite != standard) == 6 && _game.Host.Logged.Any(entry => entry.Message.Contains("102.png")));
+            Rows.Count(row => row.Avatar.Sprite != standard) == 6
+            && _game.Host.Logged.Any(entry => entry.Message.Contains("102.png")));
 
         Assert.Equal(("Briar Bellwood", standard), (Rows[1].TextName.Value, Rows[1].Avatar.Sprite));
         _game.Host.Click(Rows[2].ButtonInvite);

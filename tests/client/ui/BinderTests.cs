@@ -4,7 +4,7 @@ public sealed class BinderTests : IDisposable
 {
     private const string Days = "memberName='Day'><StateObject enumVal='Monday' ";
 
-    private readonly TestHost _host = new(null, typeof(BinderTests).Assembly);
+    private readonly TestHost _host = new(null, typeof(ABinder).Assembly, typeof(BinderTests).Assembly);
     private SampleView _view = null!;
 
     public void Dispose()
@@ -17,12 +17,19 @@ public sealed class BinderTests : IDisposable
     [InlineData("<SceneObjectBooleanBinder memberName='Flag' true='A' false='B' />", "BC", "AC")]
     [InlineData("<SceneObjectsBooleanBinder memberName='Flag' true='A, B' false='C, none' />", "C", "AB")]
     [InlineData("<SceneObjectEnableBinder memberName='Flag' sceneObject='A' revert='true' />", "ABC", "BC")]
-    [InlineData("<SceneObjectEnableBinder memberName='Flag' sceneObject='A' disableObjectsOnAwake='true' enabled='false' />", "BC", "BC")]
+    [InlineData(
+        "<SceneObjectEnableBinder memberName='Flag' sceneObject='A' disableObjectsOnAwake='true' enabled='false' />",
+        "BC", "BC")]
     [InlineData("<SceneObjectStateBinder memberName='Number' stateObjects='A, B, C' />", "", "C")]
     [InlineData("<SceneObjectStateBinder memberName='Number' stateObjects='A, B' />", "C", "C")]
     [InlineData("<SceneObjectStringBinder memberName='Word' comparison='cat' equals='A' notEquals='B' />", "BC", "AC")]
-    [InlineData("<StringEqualBinder memberName='Word'><Bind str='cat' obj='A' /><Bind str='Cat' obj='A' /></StringEqualBinder>", "BC", "ABC")]
-    [InlineData($"<SceneObjectEnumBinder {Days} targetObject='A' /><StateObject enumVal='Monday' targetObject='B' /></SceneObjectEnumBinder>", "C", "ABC")]
+    [InlineData(
+        "<StringEqualBinder memberName='Word'><Bind str='cat' obj='A' /><Bind str='Cat' obj='A' /></StringEqualBinder>",
+        "BC", "ABC")]
+    [InlineData(
+        $"<SceneObjectEnumBinder {Days} targetObject='A' />"
+        + "<StateObject enumVal='Monday' targetObject='B' /></SceneObjectEnumBinder>",
+        "C", "ABC")]
     public void Objects_are_switched_by_the_nearest_view(string binder, string activeBefore, string activeAfter)
     {
         var objects = Spawn($"{binder}<Rect name='A' /><Rect name='B' /><Rect name='C' />").Transform.Children;
@@ -35,12 +42,18 @@ public sealed class BinderTests : IDisposable
     }
 
     [Theory]
-    [InlineData("<GraphicColorBooleanBinder memberName='Flag' unableColor='#0000ff' ableColor='#00ff00' />", "#0000ff", "#00ff00")]
+    [InlineData(
+        "<GraphicColorBooleanBinder memberName='Flag' unableColor='#0000ff' ableColor='#00ff00' />",
+        "#0000ff", "#00ff00")]
     [InlineData("<GraphicBooleanAlphaBinder memberName='Flag' falseVal='0' trueVal='1' />", "#ff00ff00", "#ff00ff")]
     [InlineData($"<GraphicColorEnumBinder {Days} color='#00ff00' /></GraphicColorEnumBinder>", "#ff00ff", "#00ff00")]
     [InlineData("<ImageBinder memberName='Picture' makeTransparentOnNullSprite='true' />", "#00000000", "#ff00ff")]
-    [InlineData("<ImageBinder memberName='Picture' makeTransparentOnNullSprite='true' override='true' />", "#00000000", "#00000000")]
-    [InlineData($"<ImageEnumBinder makeTransparentOnNullSprite='true' {Days} sprite='Dot' /></ImageEnumBinder>", "#00000000", "#ff00ff")]
+    [InlineData(
+        "<ImageBinder memberName='Picture' makeTransparentOnNullSprite='true' override='true' />",
+        "#00000000", "#00000000")]
+    [InlineData(
+        $"<ImageEnumBinder makeTransparentOnNullSprite='true' {Days} sprite='Dot' /></ImageEnumBinder>",
+        "#00000000", "#ff00ff")]
     public void An_image_takes_its_colour_from_the_view(string binder, string before, string after)
     {
         var image = Spawn($"<Image color='#ff00ff' />{binder}").Require<Image>();
@@ -150,13 +163,17 @@ public sealed class BinderTests : IDisposable
     private SceneObject Spawn(string content)
     {
         _host.Write("Dot.svg", "<svg xmlns='http://www.w3.org/2000/svg' width='8' height='8' />");
-        var root = _host.Spawn($"<Rect><SampleView /><Rect name='Near'><SampleView /><Rect name='Item'>{content}</Rect></Rect></Rect>");
+        var root = _host.Spawn(
+            $"<Rect><SampleView /><Rect name='Near'><SampleView /><Rect name='Item'>{content}</Rect></Rect></Rect>");
         _view = root.Find("Near")!.Require<SampleView>();
         return root.Find("Item")!;
     }
 
-    private void ChangeEverything() =>
-        (_view.Flag, _view.Number, _view.Word, _view.Day, _view.Picture) = (true, 2, "cat", DayOfWeek.Monday, Assets.Load<Sprite>("Dot"));
+    private void ChangeEverything()
+    {
+        (_view.Flag, _view.Number, _view.Word, _view.Day) = (true, 2, "cat", DayOfWeek.Monday);
+        _view.Picture = Assets.Require<Sprite>("Dot");
+    }
 
     private sealed class SampleView : APropertyBindableBehaviour
     {
