@@ -27,6 +27,14 @@ public sealed class ConfirmationWindowTests : IDisposable
     }
 
     [Fact]
+    public void The_title_follows_a_change_of_language()
+    {
+        Localization.SetLanguage("Russian", "ru");
+
+        Assert.Equal("Начать заново?", _game.TextOf("Confirmation/Title"));
+    }
+
+    [Fact]
     public void The_frame_shrinks_into_a_narrow_window_and_keeps_clicks_from_the_menu()
     {
         _game.Host.PixelSize = new(300, 900);

@@ -43,11 +43,17 @@ public class UIWindowComponent : APropertyBindableBehaviour, IComponent
         OnInitialize();
     }
 
-    protected override void OnEnable() => InitializeComponent();
+    protected override void OnEnable()
+    {
+        InitializeComponent();
+        Lifetime.AddBracket(() => Localization.Changed += AnnounceTitle, () => Localization.Changed -= AnnounceTitle);
+    }
 
     protected override void OnDisable()
     {
         _definition?.Terminate();
         (_definition, _onClose) = (null, null);
     }
+
+    private void AnnounceTitle() => RaisePropertyChanged(nameof(LocalizedTitle));
 }
