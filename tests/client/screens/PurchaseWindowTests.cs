@@ -44,6 +44,27 @@ public sealed class PurchaseWindowTests
         Assert.Equal(99, game.User.Crystal.Current);
     }
 
+    [Fact]
+    public void Swaps_that_are_declined_or_too_dear_lead_back_to_the_level_s_end()
+    {
+        using var game = new GameDriver().WithProgress(30).WithProfile("crystals/current", 9).Start();
+        var swaps = new UIPurchaseConfirmationWindowData { ItemCost = 10, Turns = true, Level = game.LevelNumber(30) };
+        game.Context.Tell(new OpenLevelMessage(swaps.Level));
+        game.WaitFor(GameState.Play);
+
+        game.Open<UIPurchaseConfirmationWindow>(swaps);
+        game.Click("Purchase/Close");
+        game.WaitForWindow<UINoTurnsLeftFinishWindow>();
+        game.Windows.Opened[0].Close();
+
+        game.Open<UIPurchaseConfirmationWindow>(swaps);
+        game.Click("Confirm");
+        game.WaitForWindow<UIStoreWindow>();
+        game.Click("Store/Close");
+        game.WaitForWindow<UINoTurnsLeftFinishWindow>();
+        Assert.Equal(9, game.User.Crystal.Current);
+    }
+
     private UIPurchaseConfirmationWindowData Spell(bool withCounter) =>
         new() { ItemCost = 10, SpellId = 2, FromBoosterPlus = withCounter, OnSuccess = spells => _bought.Add(spells.Count) };
 }

@@ -4,13 +4,13 @@ public sealed class BinderTests : IDisposable
 {
     private const string Days = "memberName='Day'><StateObject enumVal='Monday' ";
 
-    private readonly TestHost _host = new(null, typeof(ABinder).Assembly, typeof(BinderTests).Assembly);
+    private readonly TestHost _host = new(null, typeof(ABinder).Assembly, typeof(BinderTests).Assembly) { IsVisible = false };
     private SampleView _view = null!;
 
     public void Dispose()
     {
-        Assert.Empty(_host.Problems);
         _host.Dispose();
+        Assert.Empty(_host.Problems);
     }
 
     [Theory]
