@@ -62,7 +62,13 @@ public sealed class GameStartBehaviour : Component, IRoutineProvider
 
     protected override void OnPause(bool paused) => _pause.Fire(paused);
 
-    protected override void OnQuit() => _quit.Fire();
+    protected override void OnQuit()
+    {
+        _quit.Fire();
+
+        // Now, while the scene is whole: levels and windows put their objects away as they end.
+        _definition.Terminate();
+    }
 
     protected override void OnDestroy() => _definition.Terminate();
 }
