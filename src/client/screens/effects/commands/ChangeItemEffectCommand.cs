@@ -1,0 +1,11 @@
+namespace Starwhisker.Screens;
+
+/// <summary>Marks the moment at which a spell changes an item. The effect switches itself off.</summary>
+internal sealed class ChangeItemEffectCommand : LevelEffectCommand<ChangeItemEffectEvent>
+{
+    protected override void Execute(ChangeItemEffectEvent evt)
+    {
+        if (Effects.GetSpellEffect(SpellType.ChangeItem) is { } pool)
+            Show(pool, evt.Position);
+    }
+}
