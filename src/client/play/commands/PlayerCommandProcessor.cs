@@ -26,6 +26,7 @@ internal sealed class PlayerCommandProcessor
         Map<SpellCountChangeEvent, SpellCountChangeCommand>();
         Map<UseSuiteSpellEvent, UseSuiteSpellCommand>();
         Map<StartOverEvent, StartOverCommand>();
+        Map<StreakEvent, StreakCommand>();
         Map<EnergyChangeEvent, EnergyChangeCommand>();
         Map<RequirementsCompleteEvent, RequirementsCompleteCommand>();
         Map<BeginUseSpellEvent, BeginUseSpellCommand>();

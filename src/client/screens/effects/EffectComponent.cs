@@ -1,10 +1,11 @@
 namespace Starwhisker.Screens;
 
 /// <summary>An icon that swells, swings out to one side and curves in to its target.</summary>
-public sealed class EffectComponent : Component
+public sealed class EffectComponent : APropertyBindableBehaviour
 {
     [Authored] private readonly SpriteRenderer _iconSprite = null!;
     [Authored] private readonly CanvasGroup _canvasGroup = null!;
+    [Authored] private readonly SceneEvent _onArrived = new();
 
     private Lifetime.Definition _definition = null!;
     private Signal _onEndMoving = null!;
@@ -39,6 +40,7 @@ public sealed class EffectComponent : Component
         Transform.TweenPath([from, Aside(45, 0.5f), Aside(90, 2), _toPosition], _animationTime)
             .Delay(_animationShowTime)
             .Ease(TweenTransitions.Sinusoidal.Out)
+            .OnComplete(_onArrived.Invoke)
             .OnComplete(_onEndMoving.Fire);
 
         Vector2 Aside(float degrees, float distance)

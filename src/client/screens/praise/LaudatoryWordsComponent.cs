@@ -20,7 +20,7 @@ public sealed class LaudatoryWordsComponent : Component
     public void Init(LaudatoryWordsPreset.LaudatoryWordData data)
     {
         var location = GameContext.Context.UIContext.TransformProvider.Location;
-        Transform.SetParent(location.SceneObject.GetComponentsInChildren<LevelComponent>().First().Content);
+        Transform.SetParent(location.SceneObject.GetComponentInChildren<LevelComponent>()!.Content);
         (Transform.LocalPosition, Transform.LocalScale) = (Vector2.Zero, Vector2.One);
 
         _clip = data.Clip;

@@ -16,5 +16,6 @@ internal sealed class UIHUDGameStateController : UIController
     {
         Map<UIHUDMainMenu>(GameState.Menu);
         Map<UIHUDPlay>(GameState.Play);
+        Map<UIHUDPlayEffect>(GameState.Play);
     }
 }

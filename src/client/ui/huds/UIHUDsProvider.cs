@@ -7,5 +7,6 @@ internal static class UIHUDsProvider
     [
         new(typeof(UIHUDMainMenu), "HUDs/HUDMenu"),
         new(typeof(UIHUDPlay), "HUDs/HUDPlay"),
+        new(typeof(UIHUDPlayEffect), "HUDs/HUDPlayEffects", new UIHUDPlayEffectComponentProvider()),
     ];
 }

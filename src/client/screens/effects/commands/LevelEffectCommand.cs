@@ -14,9 +14,9 @@ internal abstract class LevelEffectCommand<TEvent> : PlayerEventCommand<TEvent> 
 
     protected LevelViewSettings Settings => PlayerContext.ViewSettings;
 
-    protected Vector2 BoardPosition(Point tile) => PlayerContext.Injector.Require<PlayerConverter>().TileToWorld(tile);
+    protected Vector2 BoardPosition(Point tile) => PlayerContext.View.Converter.TileToWorld(tile);
 
-    protected Vector2 ScenePosition(Point tile) => PlayerContext.Component.ContentToWorld(BoardPosition(tile));
+    protected Vector2 ScenePosition(Point tile) => PlayerContext.View.ScenePosition(tile);
 
     protected bool IsTile(Point point) => PlayerContext.Player.IsTileExist(point.X, point.Y);
 
@@ -37,7 +37,7 @@ internal abstract class LevelEffectCommand<TEvent> : PlayerEventCommand<TEvent> 
     {
         var flight = _lifetime.DefineNested();
         var effect = Show(pool, from);
-        var mover = effect.SceneObject.GetComponentsInChildren<EffectComponent>().First();
+        var mover = effect.SceneObject.GetComponentInChildren<EffectComponent>()!;
         mover.Init(from, to, Settings.FlyingEffectTime, Settings.FlyingEffectShowTime);
         mover.SubscribeOnEndMoving(flight.Lifetime, () =>
         {
