@@ -1,6 +1,6 @@
 namespace Starwhisker.Screens;
 
-/// <summary>The sound of an effect. The audio service plays it, so it outlasts the effect and never sounds twice at once.</summary>
+/// <summary>The sound of an effect; played by the audio service, it outlasts the effect and never stacks.</summary>
 public sealed class EffectSound : Component
 {
     [Authored] private readonly AudioClip? _clip = null;

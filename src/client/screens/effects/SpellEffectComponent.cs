@@ -1,6 +1,6 @@
 namespace Starwhisker.Screens;
 
-/// <summary>Makes one picture out of the effects that a cast puts on its tiles: they start in turn, and the first leads.</summary>
+/// <summary>Makes one picture of the effects on the tiles of a cast: they start in turn, and the first leads.</summary>
 public sealed class SpellEffectComponent : Component
 {
     /// <summary>What every tile shows.</summary>

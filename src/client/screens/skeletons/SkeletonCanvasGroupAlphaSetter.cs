@@ -1,6 +1,6 @@
 namespace Starwhisker.Screens;
 
-/// <summary>Copies a panel's alpha into a figure's shared material, so that all who use the material fade with the panel.</summary>
+/// <summary>Copies a panel's alpha into a figure's shared material, so that all its users fade with the panel.</summary>
 public sealed class SkeletonCanvasGroupAlphaSetter : Component
 {
     public CanvasGroup? canvasGroup;

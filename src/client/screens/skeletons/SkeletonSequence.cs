@@ -19,8 +19,9 @@ public sealed class SkeletonSequence : Component
 
         figure.ClearTracks();
         figure.SetEmptyAnimation(track: 0, mix: 1);
+        var names = Items.Where(item => item.Name != "").SelectMany(item => Enumerable.Repeat(item.Name, item.RepitedCount));
         Playback? last = null;
-        foreach (var name in Items.Where(item => item.Name != "").SelectMany(item => Enumerable.Repeat(item.Name, item.RepitedCount)))
+        foreach (var name in names)
             last = figure.QueueAnimation(track: 0, name, loop: false, delay: 0);
 
         last?.Loop = _loopLastClip;

@@ -93,7 +93,7 @@ internal sealed class ItemLevelEffectCommand : LevelEffectCommand<ItemLevelEffec
     /// <summary>The tiles that the item would hit from the anchor, in the order of the rules.</summary>
     private Point[] GetOffsetPoints(Item item, Point anchor)
     {
-        var offsets = PlayerContext.Player.ItemsDescription.Require(item.Id).GetLevel(item.Level).Activator.Offsets;
+        var offsets = PlayerContext.Player.ItemsDescription.Require(item.Id).GetLevel(item.Level).Activator?.Offsets ?? [];
         return [.. offsets.Select(offset => anchor + offset).Where(IsTile)];
     }
 

@@ -21,7 +21,7 @@ internal sealed class SpellEffectCommand : LevelEffectCommand<SpellEffectEvent>
         Hud?.SetNewRequirments();
     }
 
-    /// <summary>Where the spell hits or, if it breaks nothing, where it changes items; its area may reach off the board.</summary>
+    /// <summary>Where the spell hits or, if it breaks nothing, where it changes items, leaving out holes.</summary>
     private Vector2[] PlacesOf(SpellEffectEvent evt) =>
         [.. (evt.ActivateTiles is [] ? evt.ChangeTiles : evt.ActivateTiles).Distinct().Where(IsTile).Select(ScenePosition)];
 
