@@ -10,6 +10,7 @@ public sealed class GraphicTests : InterfaceFixture
     [InlineData("a\nb\nc\nd\ne", 100, "a|b|c|d|e", true)]
     [InlineData("<color=#ff0000>one <color=\"#00ff00\">two</color></color> three", 150, "one two|three", false)]
     [InlineData("1 < 2 <color=no></color>", 900, "1 < 2 <color=no></color>", false)]
+    [InlineData("<color=white>1</color> <color=red>2</color>", 900, "1 2", false)]
     [InlineData("", 0, "", false)]
     public void Text_is_broken_into_lines_and_knows_when_it_does_not_fit(string value, int width, string lines, bool overflows)
     {

@@ -8,7 +8,7 @@ public sealed class UIHUDMainMenu : UIHUD<UIHUDMainManuComponent>
     [Inject] private readonly GameContext _gameContext = null!;
     [Inject] private readonly GameLivesController _gameLivesController = null!;
 
-    private long _shownSeconds = -1;
+    private (long Seconds, string Language)? _shownTime;
 
     protected override void OnInitialize() => _userController.Newbie.SubscribeOnActivate(Lifetime, () =>
     {
@@ -53,10 +53,11 @@ public sealed class UIHUDMainMenu : UIHUD<UIHUDMainManuComponent>
         // During the grace the controller counts the seconds gone by; otherwise, the milliseconds left.
         var time = _gameLivesController.RemainingTimeToNextLive;
         var seconds = _userController.Newbie.Activated ? (long)GameConstants.NewbieTime.TotalSeconds - time : time / 1000;
-        if (seconds == _shownSeconds)
+        var shown = (seconds, Localization.Language.Code);
+        if (shown == _shownTime)
             return;
 
-        _shownSeconds = seconds;
+        _shownTime = shown;
         ShowLives();
         Component.RemainingTime = TimeFormat.Format(seconds);
     }

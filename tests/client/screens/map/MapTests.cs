@@ -43,7 +43,8 @@ public sealed class MapTests
             game.Host.RunUntil(() => game.Host.FindAll<UILocationComponent>() is [_] && !game.IsCurtainShown);
 
             Assert.True(game.Host.CanClick(game.Host.Find($"Level{level.LevelIndex + 1}/Medal")), $"{level} is out of reach");
-            AssertMapFillsTheView();
+            var reach = Vector2.Max(-Camera.Main.View.Min, Camera.Main.View.Max);
+            Assert.True(reach is { X: < 10.001f, Y: < 8.001f }, $"At {level} the view reaches {reach}");
         }
     }
 
@@ -163,11 +164,5 @@ public sealed class MapTests
 
         Assert.Contains("Maps/Forest", Assert.Single(game.Host.ShownErrors));
         game.TakeProblems();
-    }
-
-    private static void AssertMapFillsTheView()
-    {
-        var reach = Vector2.Max(-Camera.Main.View.Min, Camera.Main.View.Max);
-        Assert.True(reach is { X: < 10.001f, Y: < 8.001f }, $"The view reaches {reach}");
     }
 }

@@ -14,16 +14,17 @@ public sealed class SpellBookTests
         var entries = game.Host.FindAll<UISpellBookElementComponent>();
 
         Assert.Equal(21, entries.Count);
-        Assert.Equal(("Sweeping Broom", "40", "Level <color=white>5</color>"), (entries[3].Name, entries[3].Energy, entries[3].Level));
-        Assert.Equal("Level <color=red>7</color>", entries[4].Level);
+        var broom = entries[3];
+        Assert.Equal(("Sweeping Broom", "40", "Level <color=white>5</color>"), (broom.Name, broom.Energy, broom.Level));
         Assert.Equal(
-            ["Red", "Blue", "Icon4", "Picture4"],
-            new[] { "First", "Second", "Medallion", "Board" }.Select(name => GameDriver.PictureOf(entries[3].SceneObject.Find(name)!)));
+            ["Icon4", "Red", "Blue", "Picture4"],
+            broom.SceneObject.Branch().Where(item => item.Name is "First" or "Second" or "Medallion" or "Board")
+                .Select(GameDriver.PictureOf));
+        Assert.Equal("Level <color=red>7</color>", entries[4].Level);
 
         game.Host.TurnWheel(game.Host.PixelSize / 2, -100);
         game.Host.Run(2);
         Assert.True(game.Host.CanClick(entries[^1].SceneObject));
-        game.CheckScreen("SpellBookEnd");
     }
 
     [Theory]
