@@ -6,7 +6,7 @@ internal static class Plan
     // A row to a location. Each falls in waves, so that a hard level is followed by an easier one.
     private static readonly int[] _winPercent =
     [
-        100, 99, 98, 97, 96, 92, 86, 95, 84, 72,
+        100, 100, 99, 99, 98, 92, 86, 95, 84, 72,
         92, 78, 84, 90, 68, 78, 72, 62, 76, 56,
         82, 68, 62, 72, 56, 68, 60, 52, 66, 46,
         70, 58, 50, 64, 68, 54, 46, 44, 56, 38,

@@ -55,7 +55,8 @@ internal sealed class Priorities
 
     private double WorthInSequence(int colour)
     {
-        var wanted = Array.Find(_stage.Campaign.Rules.SpellCombinationsProvider.Collection, spell => Wants(Goal.UseSpell, spell.SpellId));
+        var spells = _stage.Campaign.Rules.SpellCombinationsProvider.Collection;
+        var wanted = Array.Find(spells, spell => Wants(Goal.UseSpell, spell.SpellId));
         if (wanted?.CombinationQueue is not [var first, var second])
             return 0;
 

@@ -18,7 +18,9 @@ internal static class Solver
                 best = next;
         }
 
-        return best.Stars == 3 ? best.Moves : throw new InvalidOperationException($"Level {stage.Number}: no three-star win found.");
+        return best.Stars == 3
+            ? best.Moves
+            : throw new InvalidOperationException($"Level {stage.Number}: no three-star win found.");
     }
 
     private static (bool, double, int) Merit(Attempt attempt) => (attempt.Fault is null, -attempt.Shortfall, attempt.Score);

@@ -37,5 +37,6 @@ internal sealed class Survey(Stage stage)
         return $"| {string.Join(" | ", cells)} |";
     }
 
-    private static string Share(Attempt[] games, Func<Attempt, bool> counts) => $"{(double)games.Count(counts) / games.Length:0%}";
+    private static string Share(Attempt[] games, Func<Attempt, bool> counts) =>
+        $"{(double)games.Count(counts) / games.Length:0%}";
 }

@@ -5,7 +5,6 @@ namespace Starwhisker.Levels;
 /// <summary>Sets a level's swaps to give the planned win rate, and its stars by the scores of the bot's wins.</summary>
 internal static partial class Tuner
 {
-    private const int FewestSwaps = 15;
     private const int MostSwaps = 45;
 
     /// <summary>Rewrites these four numbers in the level's file and leaves the rest of its text alone.</summary>
@@ -25,7 +24,7 @@ internal static partial class Tuner
     {
         var survey = new Survey(stage.WithSwaps(MostSwaps));
         var planned = Plan.WinRate(stage.Number) * survey.Games.Length;
-        return Enumerable.Range(FewestSwaps, MostSwaps - FewestSwaps + 1)
+        return Enumerable.Range(1, MostSwaps)
             .MinBy(swaps => Math.Abs(survey.Wins.Count(win => win.Swaps <= swaps) - planned));
     }
 
