@@ -80,5 +80,6 @@ internal static class Boards
         "??G??**",
         "B??Y???")
     { Colours = 5, Swaps = 60 }
-        .Goal(CollectItem, 2, 90).Goal(Stars, 0, 100, level: 1).Goal(Stars, 0, 4000, level: 2);
+        .Goal(CollectItem, 2, 90)
+        .Goal(Stars, 0, 100, level: 1).Goal(Stars, 0, 4000, level: 2).Goal(Stars, 0, 9000, level: 3);
 }

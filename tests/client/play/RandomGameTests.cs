@@ -5,7 +5,7 @@ public sealed class RandomGameTests
     private const int Moves = 40;
 
     [Fact]
-    public void After_every_move_of_a_random_game_the_screen_is_the_engine()
+    public void After_every_move_of_a_random_game_the_board_and_the_HUD_are_the_engine()
     {
         Func<FixtureBoard>[] boards = [Boards.Holes, Boards.Teleports, Boards.Obstacles, Boards.Sideways, Boards.Cramped, Boards.Explosive];
         HashSet<SpellType> cast = [];
@@ -23,35 +23,37 @@ public sealed class RandomGameTests
     {
         using var game = BoardDriver.GameWith(fixture).Start();
         game.Host.IsVisible = false;
+        game.Host.PixelSize = fixture.Seed % 3 == 0 ? new(540, 960) : new(1280, 800);
         var board = BoardDriver.Open(game);
         var random = new Random(fixture.Seed);
         board.Proxy.AddEnergy(9000);
         board.Settle();
         for (var move = 0; move < Moves && !board.State.IsFinished && board.State.AvailableSwaps(null); move++)
         {
-            MakeMove(board, random);
+            MakeMove(game, board, random);
 
             // A quick player moves again while the items are still bouncing.
             board.WaitForQueue();
             if (random.Next(4) == 0 && !board.State.IsFinished && board.State.AvailableSwaps(null))
-                MakeMove(board, random);
+                MakeMove(game, board, random);
 
             board.Settle();
             board.AssertScreenIsEngine();
+            game.AssertHudIsEngine(board);
         }
 
         var player = board.Context.Player;
         return [.. player.Engine.PlayedActions.OfType<UseSpellInputAction>().Select(use => player.SpellsDescription.Get(use.Id).Type)];
     }
 
-    private static void MakeMove(BoardDriver board, Random random)
+    private static void MakeMove(GameDriver game, BoardDriver board, Random random)
     {
         var (spells, tick) = (board.Proxy.SpellProxy, board.State.Tick);
         var owned = Pick(spells.Spells!);
         if (board.Proxy.SpellCombinations.AvailableSpells is not null)
-            spells.ToggleSelectSpell(PlayerSelectSpellType.AvailableSpell, null);
+            game.Host.Click("HUDPlay/Cast");
         else if (owned.Count > 0 && random.Next(4) == 0)
-            spells.ToggleSelectSpell(PlayerSelectSpellType.UseSpell, new(owned.Id, owned.Level, SpellUseType.Rune));
+            game.Host.Click($"Spell{owned.Id}/Use");
         else if (random.Next(2) == 0)
             board.Drag(Pick(board.AvailableSwaps()));
         else
