@@ -17,7 +17,8 @@ internal static class HudDriver
             "vyr vyb",
             "       ",
             "ggw yyw",
-            "vyg vgy") { Swaps = swaps };
+            "vyg vgy")
+        { Swaps = swaps };
         foreach (var (x, y) in from x in (int[])[0, 1, 2, 4, 5, 6] from y in (int[])[0, 3] select (x, y))
             board.Edge(EdgeType.Input, x, y, Direction.Top, queue: x % 2 == 0 ? "wv" : "vw");
 
