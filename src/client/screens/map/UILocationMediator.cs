@@ -8,6 +8,8 @@ public sealed class UILocationMediator : UILocationMediatorBase
     [Inject] private readonly GameContext _gameContext = null!;
     [Inject] private readonly InputController _inputController = null!;
 
+    private UIWindowReference? _levelInfo;
+
     private LocationId LocationId => _userController.LocationId;
 
     private UserLocation Progress => _userController.GetUserLocation(LocationId);
@@ -56,7 +58,14 @@ public sealed class UILocationMediator : UILocationMediatorBase
         if (IsCheating)
             Cheat(level);
         else if (Progress.Available && level.Available)
-            _windowController.Open<UILevelInfoWindow>(new UILevelInfoWindowData(new(LocationId, info.Id)));
+            Offer(new(LocationId, info.Id));
+    }
+
+    private void Offer(Level level)
+    {
+        // The window shields the map only once it has loaded, and a double click may be quicker.
+        if (_levelInfo is not { Lifetime.IsTerminated: false })
+            _levelInfo = _windowController.Open<UILevelInfoWindow>(new UILevelInfoWindowData(level));
     }
 
     private void Cheat(UserLocationLevel level)

@@ -9,6 +9,7 @@ public sealed class UIHUDMainMenu : UIHUD<UIHUDMainManuComponent>
     [Inject] private readonly GameLivesController _gameLivesController = null!;
 
     private (long Seconds, string Language)? _shownTime;
+    private UIWindowReference? _window;
 
     protected override void OnInitialize() => _userController.Newbie.SubscribeOnActivate(Lifetime, () =>
     {
@@ -69,10 +70,10 @@ public sealed class UIHUDMainMenu : UIHUD<UIHUDMainManuComponent>
             case UIHUDMainMenuClickInfo.Crystal: OpenStore(UIStoreWindowTab.Crystal); break;
             case UIHUDMainMenuClickInfo.Lives: OpenStore(UIStoreWindowTab.Lives); break;
             case UIHUDMainMenuClickInfo.Mana: OpenStore(UIStoreWindowTab.Mana); break;
-            case UIHUDMainMenuClickInfo.Settings: _windowController.Open<UISettingWindow>(); break;
-            case UIHUDMainMenuClickInfo.Mail: _windowController.Open<UIFriendsInviteWindow>(); break;
-            case UIHUDMainMenuClickInfo.SpellBook: _windowController.Open<UISpellBookWindow>(); break;
-            case UIHUDMainMenuClickInfo.Map: _windowController.Open<UILocationMapWindow>(); break;
+            case UIHUDMainMenuClickInfo.Settings: Open<UISettingWindow>(); break;
+            case UIHUDMainMenuClickInfo.Mail: Open<UIFriendsInviteWindow>(); break;
+            case UIHUDMainMenuClickInfo.SpellBook: Open<UISpellBookWindow>(); break;
+            case UIHUDMainMenuClickInfo.Map: Open<UILocationMapWindow>(); break;
             case UIHUDMainMenuClickInfo.Play: Play(); break;
         }
     }
@@ -80,5 +81,12 @@ public sealed class UIHUDMainMenu : UIHUD<UIHUDMainManuComponent>
     private void Play() => _gameContext.Tell(new OpenLevelMessage(_userController.LastAvailableLevel.ToLevel()));
 
     private void OpenStore(UIStoreWindowTab tab) =>
-        _windowController.Open<UIStoreWindow>(new UIStoreWindowData { Tab = tab, PrevTab = UIStoreWindowTab.None });
+        Open<UIStoreWindow>(new UIStoreWindowData { Tab = tab, PrevTab = UIStoreWindowTab.None });
+
+    private void Open<T>(UIWindowData? data = null) where T : UIWindow
+    {
+        // A window shields the menu only once it has loaded, and a double click may be quicker.
+        if (_window is not { Lifetime.IsTerminated: false })
+            _window = _windowController.Open<T>(data);
+    }
 }

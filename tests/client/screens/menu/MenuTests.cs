@@ -37,6 +37,22 @@ public sealed class MenuTests
         }
     }
 
+    [Theory]
+    [InlineData("Wide/Settings")]
+    [InlineData("Level1/Medal")]
+    public void A_double_click_opens_one_window(string button)
+    {
+        using var game = new GameDriver().Start();
+        var position = game.Host.ScreenPosition(game.Host.Find(button));
+
+        foreach (var kind in new[] { InputKind.PointerDown, InputKind.PointerUp, InputKind.PointerDown, InputKind.PointerUp })
+            game.Host.Send(new(kind) { Position = position });
+
+        game.Host.Run(1);
+        game.Click("Panel/Close");
+        Assert.Null(game.ShownWindow);
+    }
+
     [Fact]
     public void Play_starts_the_furthest_level_whichever_map_is_shown()
     {
