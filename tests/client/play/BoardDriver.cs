@@ -20,7 +20,8 @@ public sealed class BoardDriver
 
     private const float Tolerance = 0.001f;
 
-    private static readonly string[] ItemNames = ["", "Green", "Red", "White", "Blue", "Violet", "Yellow", "Universal", "", "", "Artifact"];
+    private static readonly string[] ItemNames =
+        ["", "Green", "Red", "White", "Blue", "Violet", "Yellow", "Universal", "", "", "Artifact"];
 
     private readonly TestHost _host;
 
@@ -48,7 +49,8 @@ public sealed class BoardDriver
         .Select(item => item.SceneObject.GetComponentInChildren<SpriteRenderer>()!);
 
     /// <summary>A game, still to be started, whose level <see cref="FixtureLevel"/> is the fixture.</summary>
-    public static GameDriver GameWith(FixtureBoard board) => new GameDriver((FixtureFile, board.ToJson())).WithProgress(FixtureLevel);
+    public static GameDriver GameWith(FixtureBoard board) =>
+        new GameDriver((FixtureFile, board.ToJson())).WithProgress(FixtureLevel);
 
     public static BoardDriver Open(GameDriver game, int levelNumber = FixtureLevel)
     {
@@ -89,7 +91,7 @@ public sealed class BoardDriver
         return Vector2.Distance(part.Transform.Position, Context.View.ScenePosition(cell)) < Tolerance ? cell : null;
     }
 
-    /// <summary>On a settled board: each tile shows its item and its overlays, nothing else shows, and the numbers agree.</summary>
+    /// <summary>On a settled board: each tile shows its item and overlays, nothing else shows, and the numbers agree.</summary>
     public void AssertScreenIsEngine()
     {
         string[] expected =
@@ -104,17 +106,19 @@ public sealed class BoardDriver
         string[] shown = [.. ItemPictures.Concat(overlays).Where(picture => picture.Sprite is not null).Select(Describe)];
         Assert.True(
             expected.Order().SequenceEqual(shown.Order()),
-            $"Not shown: {string.Join("; ", expected.Except(shown))}\nShown wrongly: {string.Join("; ", shown.Except(expected))}");
+            $"Not shown: {string.Join("; ", expected.Except(shown))}\n"
+            + $"Shown wrongly: {string.Join("; ", shown.Except(expected))}");
 
         Assert.Equal(
             (State.Score.Score, State.MaxSwaps - State.Swaps, State.Energy),
             (Proxy.Score.Current, Proxy.Swaps.Current, Proxy.Energy.Current));
         Assert.Equal(State.ItemQueueCombinations(), Proxy.SpellCombinations.ItemIds);
-        Assert.Equal(State.Spells.Spells.Order().Select(spell => spell.Count), Proxy.SpellProxy.Spells!.Select(spell => spell.Count));
+        Assert.Equal(State.Spells.Spells.Order().Select(own => own.Count), Proxy.SpellProxy.Spells!.Select(own => own.Count));
 
         List<PlayerRequirementItem> goals = [];
         Context.Player.Requirement.GetRequirementItems(goals);
-        Assert.All(goals, goal => Assert.Equal(State.Requirements.Remaining(goal.Id, goal.Level, goal.Type), goal.RequirementValue));
+        foreach (var goal in goals)
+            Assert.Equal(State.Requirements.Remaining(goal.Id, goal.Level, goal.Type), goal.RequirementValue);
     }
 
     private static string NameOf(Item item) => ItemNames[item.Id] + (item is { Level: > 0, Id: <= 6 } ? "Bonus" : "");
@@ -123,6 +127,7 @@ public sealed class BoardDriver
     {
         var size = picture.Transform.WorldScale / Context.Component.Content.WorldScale;
         var isWhole = size is { X: > 0.97f and < 1.01f, Y: > 0.97f and < 1.01f } && picture.Color == Color.White;
-        return $"{CellOf(picture)} {Path.GetFileName(picture.Sprite!.Name)}{(isWhole ? "" : $" at size {size}, {picture.Color}")}";
+        var flaw = isWhole ? "" : $" at size {size}, {picture.Color}";
+        return $"{CellOf(picture)} {Path.GetFileName(picture.Sprite!.Name)}{flaw}";
     }
 }

@@ -54,7 +54,8 @@ internal static class Boards
 
     public static FixtureBoard Obstacles() => new FixtureBoard([.. Enumerable.Repeat("????????", 8)])
         .Cover(FixtureBoard.Ice, 1, (1, 4)).Cover(FixtureBoard.Ice, 2, (2, 4), (5, 2)).Cover(FixtureBoard.Ice, 3, (6, 6))
-        .Cover(FixtureBoard.Moss, 1, (0, 7), (1, 7)).Cover(FixtureBoard.Moss, 2, (2, 7), (2, 4)).Cover(FixtureBoard.Moss, 3, (4, 5))
+        .Cover(FixtureBoard.Moss, 1, (0, 7), (1, 7)).Cover(FixtureBoard.Moss, 2, (2, 7), (2, 4))
+        .Cover(FixtureBoard.Moss, 3, (4, 5))
         .Edge(EdgeType.Lock, 3, 2, Bottom).Edge(EdgeType.Lock, 4, 2, Bottom).Edge(EdgeType.Lock, 5, 5, Right)
         .Goal(LevelRequirementType.Modifier, FixtureBoard.Ice, 99).Goal(LevelRequirementType.Modifier, FixtureBoard.Moss, 5);
 

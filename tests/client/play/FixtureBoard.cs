@@ -56,9 +56,9 @@ public sealed class FixtureBoard(params string[] rows)
 
     public string ToJson()
     {
-        var random = new Random(Seed);
+        var letters = ChooseGems();
         var tiles = (
-            from row in rows.Index()
+            from row in letters.Index()
             from cell in row.Item.Index()
             where cell.Item != ' '
             let position = Corner + new Point(cell.Index, row.Index)
@@ -66,13 +66,14 @@ public sealed class FixtureBoard(params string[] rows)
             {
                 Position = position,
                 Direction = Gravity,
-                Item = ItemOf(cell.Item == '?' ? Gems[random.Next(Colours)] : cell.Item),
+                Item = ItemOf(cell.Item),
                 Modifiers = [.. _modifiers.Where(cover => cover.Tile == position).Select(cover => cover.Modifier)],
             }).ToArray();
 
+        var cells = tiles.Select(tile => tile.Position).ToHashSet();
         var upstream = Point.Direction(Gravity.Invert());
         var generators = tiles
-            .Where(tile => !Enumerable.Range(1, 20).Any(step => tiles.Any(other => other.Position == tile.Position + upstream * step)))
+            .Where(tile => !Enumerable.Range(1, tiles.Length).Any(step => cells.Contains(tile.Position + upstream * step)))
             .Select(tile => EdgeAt(EdgeType.Input, tile.Position, Gravity.Invert(), 0, ""));
         var level = new LevelDescription
         {
@@ -102,4 +103,24 @@ public sealed class FixtureBoard(params string[] rows)
         '@' => new(Artifact, 0),
         _ => new(Gems.IndexOf(char.ToLowerInvariant(letter)) + 1, char.IsUpper(letter) ? 1 : 0),
     };
+
+    // Never like the gem two places away, so that the board starts at rest.
+    private char[][] ChooseGems()
+    {
+        var random = new Random(Seed);
+        char[][] letters = [.. rows.Select(row => row.ToCharArray())];
+        foreach (var (y, row) in letters.Index())
+        {
+            for (var x = 0; x < row.Length; x++)
+            {
+                var free = Gems[..Colours].Except([At(x - 2, y), At(x + 2, y), At(x, y - 2), At(x, y + 2)]).ToArray();
+                if (row[x] == '?')
+                    row[x] = free[random.Next(free.Length)];
+            }
+        }
+
+        return letters;
+
+        char At(int x, int y) => char.ToLowerInvariant(letters.ElementAtOrDefault(y)?.ElementAtOrDefault(x) ?? ' ');
+    }
 }

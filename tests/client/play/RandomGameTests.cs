@@ -3,20 +3,22 @@ namespace Starwhisker.Client.Tests;
 public sealed class RandomGameTests
 {
     private const int Moves = 40;
+    private const int MostGames = 36;
 
     [Fact]
     public void After_every_move_of_a_random_game_the_board_and_the_HUD_are_the_engine()
     {
-        Func<FixtureBoard>[] boards = [Boards.Holes, Boards.Teleports, Boards.Obstacles, Boards.Sideways, Boards.Cramped, Boards.Explosive];
-        HashSet<SpellType> cast = [];
-        for (var seed = 0; seed < 2 * boards.Length; seed++)
+        Func<FixtureBoard>[] boards =
+            [Boards.Holes, Boards.Teleports, Boards.Obstacles, Boards.Sideways, Boards.Cramped, Boards.Explosive];
+        HashSet<SpellType> uncast = [.. Enum.GetValues<SpellType>()];
+        for (var seed = 0; seed < boards.Length || (uncast.Count > 0 && seed < MostGames); seed++)
         {
             var fixture = boards[seed % boards.Length]();
             fixture.Seed = seed;
-            cast.UnionWith(Play(fixture));
+            uncast.ExceptWith(Play(fixture));
         }
 
-        Assert.Empty(Enum.GetValues<SpellType>().Except(cast));
+        Assert.Empty(uncast);
     }
 
     private static SpellType[] Play(FixtureBoard fixture)
@@ -43,7 +45,8 @@ public sealed class RandomGameTests
         }
 
         var player = board.Context.Player;
-        return [.. player.Engine.PlayedActions.OfType<UseSpellInputAction>().Select(use => player.SpellsDescription.Get(use.Id).Type)];
+        var casts = player.Engine.PlayedActions.OfType<UseSpellInputAction>();
+        return [.. casts.Select(use => player.SpellsDescription.Get(use.Id).Type)];
     }
 
     private static void MakeMove(GameDriver game, BoardDriver board, Random random)

@@ -59,7 +59,8 @@ public sealed class PlayerView : Controller
 
     public void SetSpells(Spell[] spells) => _onSpellChange.Fire(Spells = spells);
 
-    public void SetSpellsCombinations(SpellCombinationDescription[] available, SpellCombinationDescription[] possible, int[] itemsQueue)
+    public void SetSpellsCombinations(
+        SpellCombinationDescription[] available, SpellCombinationDescription[] possible, int[] itemsQueue)
     {
         (AvailableSpells, PossibleSpells, ItemsQueueSpellCombination) = (available, possible, itemsQueue);
         _onSpellsCombinationChange.Fire(new(available, possible, itemsQueue));
@@ -98,7 +99,8 @@ public sealed class PlayerView : Controller
 
     public void SubscribeOnSpellSelected(Lifetime lifetime, Action listener) => _onSpellSelected.Subscribe(lifetime, listener);
 
-    public void SubscribeOnSpellChange(Lifetime lifetime, Action<Spell[]> listener) => _onSpellChange.Subscribe(lifetime, listener);
+    public void SubscribeOnSpellChange(Lifetime lifetime, Action<Spell[]> listener) =>
+        _onSpellChange.Subscribe(lifetime, listener);
 
     protected override void OnPreinitialize()
     {

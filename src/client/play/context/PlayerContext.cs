@@ -18,7 +18,9 @@ public sealed class PlayerContext : IContext, ITimeProvider
 
         Binding<IContext>.Bind(injector, this);
         object[] values =
-            [lifetime, Component, ViewPreset, config, ViewSettings, RequirementPreset, new PlayerConverter(), new BoundsProvider()];
+        [
+            lifetime, Component, ViewPreset, config, ViewSettings, RequirementPreset, new PlayerConverter(), new BoundsProvider(),
+        ];
         foreach (var value in values)
             Binding.Bind(injector, value);
 
@@ -88,7 +90,8 @@ public sealed class PlayerContext : IContext, ITimeProvider
 
     public Parallel CreateParellel() => Player.CreateSequence();
 
-    public void SubscribeOnFinish(Lifetime lifetime, Action<PlayerFinishData> listener) => _onFinish.Subscribe(lifetime, listener);
+    public void SubscribeOnFinish(Lifetime lifetime, Action<PlayerFinishData> listener) =>
+        _onFinish.Subscribe(lifetime, listener);
 
     /// <summary>Reports the end of the level, once until it is given more swaps.</summary>
     public void Finish(EngineFinishReason reason)

@@ -13,7 +13,10 @@ public sealed class PlayerEventDispatcher(Lifetime lifetime, PlayerContext conte
         return (Dispatcher<T>)dispatcher;
     }
 
-    /// <summary>Tells that something which may count for a goal has left the board at a point of the scene.</summary>
-    internal void DispatchTarget(LevelRequirementType type, int id, int level, Vector2 from) =>
+    /// <summary>Tells that something which may count for a goal has left the board at a cell.</summary>
+    internal void DispatchTarget(LevelRequirementType type, int id, int level, Point cell)
+    {
+        var from = context.View.ScenePosition(cell);
         Event<TargetEffectLevelEvent>().Dispatch(e => (e.Type, e.ItemId, e.ItemLevel, e.PositionFrom) = (type, id, level, from));
+    }
 }

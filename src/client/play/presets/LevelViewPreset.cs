@@ -28,7 +28,8 @@ public sealed class LevelViewPreset : DataAsset
             EdgeType.Lock => orientation == Orientation.Vertical ? EdgeLockVertical : EdgeLockHorizontal,
             EdgeType.Input => Facing(EdgeInputTop, EdgeInputBottom, EdgeInputLeft, EdgeInputRight),
             EdgeType.Output => Facing(EdgeOutputTop, EdgeOutputBottom, EdgeOutputLeft, EdgeOutputRight),
-            EdgeType.TeleportInput => Paired(Facing(EdgeTeleportInTop, EdgeTeleportInBottom, EdgeTeleportInLeft, EdgeTeleportInRight)),
+            EdgeType.TeleportInput =>
+                Paired(Facing(EdgeTeleportInTop, EdgeTeleportInBottom, EdgeTeleportInLeft, EdgeTeleportInRight)),
             EdgeType.TeleportOutput =>
                 Paired(Facing(EdgeTeleportOutTop, EdgeTeleportOutBottom, EdgeTeleportOutLeft, EdgeTeleportOutRight)),
             _ => null,

@@ -1,6 +1,6 @@
 namespace Starwhisker.Play;
 
-/// <summary>The interface's handle on the loaded level; whatever is asked of it too early waits until the level is ready.</summary>
+/// <summary>The interface's handle on the loaded level; what is asked of it early waits until the level is ready.</summary>
 public sealed class LevelProxy
 {
     private readonly LevelMediator _mediator;
@@ -41,7 +41,8 @@ public sealed class LevelProxy
 
     public Level GetLevel() => new(LocationId, Level);
 
-    public void SubscribeOnFinish(Lifetime lifetime, Action<PlayerFinishData> listener) => _onFinish.Subscribe(lifetime, listener);
+    public void SubscribeOnFinish(Lifetime lifetime, Action<PlayerFinishData> listener) =>
+        _onFinish.Subscribe(lifetime, listener);
 
     public void GetContext(Lifetime lifetime, Action<PlayerContext> listener) => _mediator.ExecuteOnReady(lifetime, listener);
 

@@ -24,7 +24,8 @@ public sealed class SpellCombinationProxy
     public SpellItem[]? AvailableSpells =>
         _context?.View.AvailableSpells is [_, ..] spells ? [.. spells.Select(spell => Describe(spell, _context.Player))] : null;
 
-    public void SubscribeOnChange(Lifetime lifetime, Action<SpellCombinationProxy> listener) => _onChange.Subscribe(lifetime, listener);
+    public void SubscribeOnChange(Lifetime lifetime, Action<SpellCombinationProxy> listener) =>
+        _onChange.Subscribe(lifetime, listener);
 
     private static SpellItem Describe(SpellCombinationDescription combination, PlayerEngine player)
     {

@@ -52,7 +52,8 @@ public sealed class UserSpellProxy
 
     public bool Available(int spellId) => Spells?.Any(spell => spell.Id == spellId && spell.Count > 0) ?? false;
 
-    public void Select(int id, int level) => Spells?.FirstOrDefault(spell => spell.Id == id && spell.Level == level)?.Selected = true;
+    public void Select(int id, int level) =>
+        Spells?.FirstOrDefault(spell => spell.Id == id && spell.Level == level)?.Selected = true;
 
     public void Unselect()
     {
@@ -69,7 +70,7 @@ public sealed class UserSpellProxy
 
     private void UpdateSpells(Spell[] spells)
     {
-        Spells = [.. spells.Order().Select(spell => new PlayerUserSpell { Id = spell.Id, Level = spell.Level, Count = spell.Count })];
+        Spells = [.. spells.Order().Select(own => new PlayerUserSpell { Id = own.Id, Level = own.Level, Count = own.Count })];
         _onChange.Fire();
     }
 }

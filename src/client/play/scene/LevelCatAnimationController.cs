@@ -11,10 +11,12 @@ public sealed class LevelCatAnimationController : Controller
     private Signal _onWillSoonEnd = null!;
     private int? _lastItemId;
 
-    public void SubscribeOnNormalCombination(Lifetime lifetime, Action listener) => _onNormalCombination.Subscribe(lifetime, listener);
+    public void SubscribeOnNormalCombination(Lifetime lifetime, Action listener) =>
+        _onNormalCombination.Subscribe(lifetime, listener);
 
     /// <summary>Calls the listener when items that a goal asks for are removed.</summary>
-    public void SubscribeOnTargetCombination(Lifetime lifetime, Action listener) => _onTargetCombination.Subscribe(lifetime, listener);
+    public void SubscribeOnTargetCombination(Lifetime lifetime, Action listener) =>
+        _onTargetCombination.Subscribe(lifetime, listener);
 
     /// <summary>Calls the listener each time the board comes to rest.</summary>
     public void SubscribeOnCombinationsFinish(Lifetime lifetime, Action listener) =>

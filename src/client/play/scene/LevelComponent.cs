@@ -40,7 +40,8 @@ public sealed class LevelComponent : Component
     }
 
     /// <summary>Calls the listener with the pointer's position in the content.</summary>
-    public void SubscribeOnEvent(Lifetime lifetime, Action<LevelEvent, Vector2> listener) => _onEvent.Subscribe(lifetime, listener);
+    public void SubscribeOnEvent(Lifetime lifetime, Action<LevelEvent, Vector2> listener) =>
+        _onEvent.Subscribe(lifetime, listener);
 
     public void SelectBackground() => _background.Color = _selectedColor;
 

@@ -102,12 +102,10 @@ public sealed partial class ItemView
             return;
 
         // An instance keeps its effect while it is in the pool.
-        if (_selectEffect is null
-            && (root.SceneObject.GetComponentInChildren<SelectTileEffectComponent>(includeInactive: true)
-                ?? _templates.GetSelectTileEffect()?.Instantiate(root).SceneObject.Require<SelectTileEffectComponent>()) is { } effect)
-        {
-            _selectEffect = new(effect, root.LocalScale == new Vector2(0.5f) ? 0.9f : 1.5f);
-        }
+        var effect = root.SceneObject.GetComponentInChildren<SelectTileEffectComponent>(includeInactive: true)
+            ?? _templates.GetSelectTileEffect()?.Instantiate(root).SceneObject.Require<SelectTileEffectComponent>();
+        if (effect is not null)
+            _selectEffect ??= new(effect, root.LocalScale == new Vector2(0.5f) ? 0.9f : 1.5f);
 
         _selectEffect?.SelectTile();
     }

@@ -8,7 +8,7 @@ internal static class ItemToOutputCommand
     public static IEnumerator RemoveItem(PlayerContext context, Item item, Point tile, Direction itemToEdge, float delay)
     {
         yield return null;
-        context.Dispatcher.DispatchTarget(LevelRequirementType.CollectItem, item.Id, item.Level, context.View.ScenePosition(tile));
+        context.Dispatcher.DispatchTarget(LevelRequirementType.CollectItem, item.Id, item.Level, tile);
         var view = context.View.Items.GetAndRemoveFromPosition(tile) ?? throw PlayerItemViewController.NoItemAt(tile);
         view.InvalidateNeedToRemove();
 

@@ -48,14 +48,16 @@ internal sealed class ActivateCommand : PlayerCommand<ActivateEvent>
             return;
 
         var (item, dispatcher) = (entry.Item, context.Dispatcher);
-        view.AnimateRemove(context.ViewSettings.ActivationTime, context.View.ScenePosition(mergeInto ?? entry.Position), farthest, () =>
+        var end = context.View.ScenePosition(mergeInto ?? entry.Position);
+        view.AnimateRemove(context.ViewSettings.ActivationTime, end, farthest, () =>
         {
+            var position = view.Transform!.Position;
             if (mergeInto is null)
-                dispatcher.Event<RemovingEffectEvent>().Dispatch(e => (e.Item, e.ItemPosition) = (item, view.Transform!.Position));
+                dispatcher.Event<RemovingEffectEvent>().Dispatch(e => (e.Item, e.ItemPosition) = (item, position));
 
             view.Dispose();
         });
-        dispatcher.DispatchTarget(LevelRequirementType.CollectItem, item.Id, item.Level, context.View.ScenePosition(entry.Position));
+        dispatcher.DispatchTarget(LevelRequirementType.CollectItem, item.Id, item.Level, entry.Position);
         context.Audio.PlayDeleteItemAudio(item);
         dispatcher.Event<AnimateCatEffectEvent>().Dispatch(e => e.item = item);
         if (item.Level == LevelId.L1)

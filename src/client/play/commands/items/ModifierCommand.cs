@@ -8,12 +8,11 @@ internal sealed class ModifierCommand : PlayerCommand<ModifierEvent>
         var (id, level, position) = (evt.Id, evt.Level, evt.Position);
         context.Enqueue(() =>
         {
-            var tile = context.View.Tiles[position]!;
-            tile.ChangeModifier(id, level);
+            context.View.Tiles[position]!.ChangeModifier(id, level);
             if (level > 0)
                 return;
 
-            context.Dispatcher.DispatchTarget(LevelRequirementType.Modifier, id, 0, tile.TilePosition());
+            context.Dispatcher.DispatchTarget(LevelRequirementType.Modifier, id, 0, position);
             context.Dispatcher.Event<RemoveModifierEvent>().Dispatch(e => (e.Position, e.Id) = (position, id));
         });
     }

@@ -8,6 +8,6 @@ internal sealed class UseSpellActionCommand : PlayerCommand<UseSpellActionEvent>
         var (spell, dispatcher) = (evt.UseSpell, context.Dispatcher);
         dispatcher.Event<SpellEffectEvent>()
             .Dispatch(e => (e.Id, e.ActivateTiles, e.ChangeTiles) = (spell.Id, evt.ActivateTiles, evt.ChangeTiles));
-        dispatcher.DispatchTarget(LevelRequirementType.UseSpell, spell.Id, spell.Level, context.View.ScenePosition(spell.Positions[0]));
+        dispatcher.DispatchTarget(LevelRequirementType.UseSpell, spell.Id, spell.Level, spell.Positions[0]);
     }
 }

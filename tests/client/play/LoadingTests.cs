@@ -1,0 +1,88 @@
+namespace Starwhisker.Client.Tests;
+
+public sealed class LoadingTests
+{
+    private const string LevelFile = BoardDriver.FixtureFile;
+
+    public static TheoryData<string, string?, string> BrokenContent => new()
+    {
+        { LevelFile, null, "Levels/59: the level's file is missing" },
+        { LevelFile, "{ \"Tiles\": [", "Levels/59.json, line 1" },
+        { LevelFile, Boards.Plain().ToJson().Replace("\"Id\":10", "\"Id\":77"), "Levels/59.json: " },
+        { "Board/Castle.xml", "<LevelViewPreset nonsense='1' />", "Board/Castle.xml" },
+        { "Board/Level.xml", null, "Board/Level" },
+    };
+
+    [Theory]
+    [MemberData(nameof(BrokenContent), DisableDiscoveryEnumeration = true)]
+    public void A_level_that_cannot_be_played_is_named_in_the_log_and_costs_no_life(string file, string? text, string named)
+    {
+        using var game = new GameDriver((file, text)).WithProgress(BoardDriver.FixtureLevel).Start();
+
+        // The second time, the loaders answer at once from what they remember.
+        for (var attempt = 0; attempt < 2; attempt++)
+        {
+            game.Context.Tell(new OpenLevelMessage(game.LevelNumber(BoardDriver.FixtureLevel)));
+            game.WaitFor(GameState.Menu);
+
+            Assert.Contains(named, Assert.Single(game.TakeProblems(), problem => problem.StartsWith("The level cannot")));
+            Assert.Equal(5, game.User.Lives.Current);
+            Assert.Empty(game.Host.FindAll<LevelComponent>());
+        }
+    }
+
+    [Fact]
+    public void A_level_that_is_left_at_any_moment_of_loading_is_never_built()
+    {
+        using var game = BoardDriver.GameWith(Boards.Plain()).Start();
+        var levels = game.Get<LevelController>();
+        var built = 0;
+        levels.ExecuteOnReady(game.Context.Lifetime, proxy => proxy.GetContext(game.Context.Lifetime, _ => built++));
+
+        for (var frames = 0; built == 0; frames++)
+        {
+            game.Context.Tell(new OpenLevelMessage(game.LevelNumber(BoardDriver.FixtureLevel)));
+            game.Host.Step(frames);
+            var builtBefore = built;
+            game.Context.Tell(new ExitLevelMessage());
+            game.WaitFor(GameState.Menu);
+
+            Assert.Equal(builtBefore, built);
+            Assert.False(levels.IsReady);
+            Assert.Empty(game.Host.FindAll<LevelComponent>());
+        }
+    }
+
+    [Fact]
+    public void A_restart_at_any_moment_of_a_move_gives_the_first_board_and_nothing_of_the_old_one()
+    {
+        using var game = BoardDriver.GameWith(Boards.Plain()).Start();
+        game.Host.IsVisible = false;
+        var board = BoardDriver.Open(game);
+        for (var frames = 12; frames < 30; frames++)
+        {
+            board.Drag(Boards.PlainMatch);
+            game.Host.Step(frames);
+
+            game.Context.Tell(new RestartLevelMessage(RemoveLives: false, null));
+            board = new(game);
+
+            Assert.Equal((20, 80), (board.Proxy.Swaps.Current, game.Host.FindAll<ItemClip>().Count));
+        }
+    }
+
+    [Fact]
+    public void Every_location_has_a_board_for_its_levels()
+    {
+        using var game = new GameDriver().WithProgress(60).Start();
+        game.Host.IsVisible = false;
+        foreach (var number in (int[])[10, 20, 30, 40, 50, 60])
+        {
+            var board = BoardDriver.Open(game, number);
+            board.Settle();
+            board.AssertScreenIsEngine();
+            game.Context.Tell(new ExitLevelMessage());
+            game.WaitFor(GameState.Menu);
+        }
+    }
+}
