@@ -15,19 +15,6 @@ public sealed class SdlInputTests
         Assert.All(seen, input => Assert.Equal(new(20, 760), input.Position));
     }
 
-    [Theory]
-    [InlineData(1, 1)]
-    [InlineData(60, 2)]
-    public void The_echo_of_a_click_is_no_press_but_a_double_click_is_two(ulong millisecondsLater, int presses)
-    {
-        var again = Button(SDL_EVENT_MOUSE_BUTTON_DOWN);
-        again.button.timestamp = millisecondsLater * 1_000_000;
-
-        var seen = Translate(Button(SDL_EVENT_MOUSE_BUTTON_DOWN), Button(SDL_EVENT_MOUSE_BUTTON_UP), again);
-
-        Assert.Equal(presses, seen.Count(input => input.Kind == InputKind.PointerDown));
-    }
-
     [Fact]
     public void A_lifted_finger_leaves() =>
         Assert.Equal(InputKind.PointerLeave, Translate(Button(SDL_EVENT_MOUSE_BUTTON_UP, SDL3.SDL_TOUCH_MOUSEID))[^1].Kind);

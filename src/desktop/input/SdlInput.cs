@@ -7,9 +7,6 @@ namespace Starwhisker.Desktop;
 /// <summary>Queues SDL's pointer and keyboard events in the platform's terms. SDL reports the first finger as a mouse.</summary>
 internal sealed class SdlInput
 {
-    /// <summary>In nanoseconds; no finger lets go and presses again so soon.</summary>
-    private const ulong EchoTime = 20_000_000;
-
     private static readonly Dictionary<SDL_Scancode, Key> Keys = new()
     {
         [SDL_SCANCODE_ESCAPE] = Key.Escape,
@@ -44,7 +41,6 @@ internal sealed class SdlInput
     };
 
     private readonly Queue<InputEvent> _queue = new();
-    private ulong _echoesUntil;
 
     public bool TryDequeue(out InputEvent input) => _queue.TryDequeue(out input);
 
@@ -57,15 +53,10 @@ internal sealed class SdlInput
             case SDL_EVENT_MOUSE_MOTION:
                 _queue.Enqueue(At(InputKind.PointerMove, happened.motion.x, happened.motion.y));
                 break;
-            case SDL_EVENT_MOUSE_BUTTON_DOWN when happened.button.timestamp < _echoesUntil:
-                // Under some X11 window managers a very short click arrives twice. Its second release ends no press.
-                break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP
             when Buttons.TryGetValue(happened.button.Button, out var button):
                 var kind = happened.Type == SDL_EVENT_MOUSE_BUTTON_DOWN ? InputKind.PointerDown : InputKind.PointerUp;
                 _queue.Enqueue(At(kind, happened.button.x, happened.button.y) with { Button = button });
-                if (kind == InputKind.PointerUp)
-                    _echoesUntil = happened.button.timestamp + EchoTime;
 
                 // A lifted finger hovers over nothing.
                 if (kind == InputKind.PointerUp && happened.button.which == SDL3.SDL_TOUCH_MOUSEID)
