@@ -3,18 +3,18 @@ namespace Starwhisker.Engine;
 /// <summary>Everything that one engine is built from.</summary>
 public sealed class Configuration(EngineEnvironment environment)
 {
-    public required IEngineProviders Providers { get; init; }
-    public required LevelDescription LevelDescription { get; init; }
+    public required IEngineProviders Providers { get; set; }
+    public required LevelDescription LevelDescription { get; set; }
     public EngineEnvironment Environment { get; set; } = environment;
-    public int Energy { get; init; }
-    public Spell[]? Spells { get; init; }
+    public int Energy { get; set; }
+    public Spell[]? Spells { get; set; }
 
     /// <summary>The tick at which a game with <see cref="EngineEnvironment.Debug"/> ends.</summary>
-    public int MaxTicks { get; init; }
+    public int MaxTicks { get; set; }
 
     /// <summary>Actions to queue at once, such as those of a game to replay.</summary>
-    public List<InputAction>? Actions { get; init; }
+    public List<InputAction>? Actions { get; set; }
 
     /// <summary>The tick to advance to at once; the first always runs.</summary>
-    public int Tick { get; init; }
+    public int Tick { get; set; }
 }

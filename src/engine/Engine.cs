@@ -113,11 +113,11 @@ public sealed class Engine : IEngine
         Game.UpdateTick(Tick + 1);
         var wasLegal = HasDueAction && _processor.Refusal(_actions.Peek(), Game) is null;
 
-        Modules.PreTick(this, Game);
+        RunPhase(EngineTickState.PreTick, Modules.PreTick);
         Game.UpdateTickState(EngineTickState.Command);
         var refusal = HasDueAction ? TryPlay(_actions.Dequeue()) : null;
-        Modules.PostTick(this, Game);
-        Modules.FinalizeTick(this, Game);
+        RunPhase(EngineTickState.PostTick, Modules.PostTick);
+        RunPhase(EngineTickState.FinalizeTick, Modules.FinalizeTick);
 
         if (!Game.IsFinished)
             Game.UpdateTickState(EngineTickState.None);
@@ -127,6 +127,23 @@ public sealed class Engine : IEngine
         // opens (a stuck one is reshuffled, a slide tries its other side), and an action overtaken by that is no one's fault.
         if (refusal is not null && !wasLegal)
             throw refusal;
+    }
+
+    // Pass after pass, until none asks for another.
+    private void RunPhase(EngineTickState phase, Action<Engine, int, EngineState, int> runPass)
+    {
+        Game.UpdateTickState(phase);
+        Game.Invalidate();
+
+        var pass = 0;
+        for (; pass < MaxTickSteps && Game.IsInvalid && !Game.IsFinished; pass++)
+        {
+            Game.Validate();
+            runPass(this, Tick, Game, pass);
+        }
+
+        if (pass == MaxTickSteps)
+            throw new InvalidOperationException($"{nameof(FastForward)}: {phase} рекурсия, максимальная вложеность:{pass}");
     }
 
     private Exception? TryPlay(InputAction action)
@@ -142,7 +159,7 @@ public sealed class Engine : IEngine
     private void Rewind(int lastTick)
     {
         _actions.Clear();
-        Game.InitializeState();
+        Game.StartOverInternal();
         _continues.Rewind(lastTick);
         while (_playedActions.TryDequeue(out var action))
             _actions.Enqueue(action);

@@ -52,7 +52,7 @@ public sealed class HistoryTests
         { "needs 1 target", TestGame.Spell(SpellType.Splash, "") },
         { "на текущий момент не доступен", TestGame.Spell(SpellType.Splash, "00", UseSpellType.Combination) },
         { "Нет в наличии", new UseSpellInputAction { Id = 1, Level = 1, Type = UseSpellType.Suite } },
-        { "Spell с идентификатором Id:99", new UseSpellInputAction { Id = 99 } },
+        { "no spell with the id 99", new UseSpellInputAction { Id = 99 } },
         { "с уровнем Level:3", new AddSpellInputAction { Id = 1, Level = 3, Count = 1 } },
         { "Swaps не может быть 0", new AddSwapsInputAction() },
     };

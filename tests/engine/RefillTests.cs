@@ -32,6 +32,19 @@ public sealed class RefillTests
     }
 
     [Fact]
+    public void Falls_and_exits_follow_a_layout_that_is_changed_after_the_board_was_built()
+    {
+        var game = new TestGame("A.");
+        var start = game.Engine.Game.TileGrid.Tiles[0];
+        start.Direction = Direction.Right;
+        Assert.Equal(".A", game.Play(new AddEnergyInputAction { Energy = 1 }).Picture);
+
+        var floor = start.RightTile!.BottomEdge;
+        (floor.Type, floor.Direction) = (EdgeType.Output, Direction.Top);
+        Assert.Equal("..", game.Play(new AddEnergyInputAction { Energy = 1 }).Picture);
+    }
+
+    [Fact]
     public void Slides_with_a_choice_go_right_and_left_in_turn() =>
         Assert.Equal("#.###.#/.31#24.", new TestGame("#1###2#/.3.#.4.").Picture);
 

@@ -51,6 +51,18 @@ public sealed class SpellTests
     public void A_chain_reaches_two_cells_at_a_step(string board, string chain) =>
         Assert.Equal(chain, TestGame.Text(new TestGame(board).Cast(ChainDestroy).Activations.Select(hit => hit.Position)));
 
+    // Trying every path through the cluster would take billions of steps.
+    [Fact]
+    public void A_chain_through_a_dense_cluster_too_small_for_it_ends_whatever_lies_out_of_reach()
+    {
+        var grid = new TileGrid(null!, Levels.Draw("1111##1/1111###/1111##1/11#####"), TestRules.Providers, default);
+        var steps = PatternParser.Parse("[#|#|#|#|#][#|#|#|#|#][#|#|X|#|#][#|#|#|#|#][#|#|#|#|#]", byPivot: true);
+
+        var chain = ChainDestroySpellTypeAction.FindChain(grid.Tiles[0], grid, max: 15, steps, []);
+        Assert.Equal(Point.Zero, chain[0]);
+        Assert.All(chain, cell => Assert.InRange(cell.X, 0, 3));
+    }
+
     [Theory]
     [InlineData("A.", "A.", 0)]
     [InlineData("AU", "A.", 2)]

@@ -40,8 +40,9 @@ internal class CollectModule : EngineModule
     private static ModifierActivateData RemoveActivated(EngineState state)
     {
         var hits = state.Pool.GetModifierActivateData();
-        foreach (var tile in state.TileGridActivator.Activated)
+        foreach (var (position, _) in state.TileGridActivator.Activated)
         {
+            var tile = state.TileGrid.GetTile(position)!;
             Collect(state, tile);
             hits.Set(tile, ModifierActivatorType.Current);
             foreach (var neighbour in tile.Neighbours)

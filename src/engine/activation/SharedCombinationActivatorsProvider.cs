@@ -10,7 +10,9 @@ internal sealed class SharedCombinationActivatorsProvider : ICombinationActivato
         [new Item(ItemId.Universal, LevelId.L0)] = new UniversalSwapItemActivator(),
     };
 
-    public static Map GetKey(Item from, Item to) => new(from.Id, from.Level, to.Id, to.Level);
+    public static Map GetKey(Item from, Item to) => GetKey(from.Id, from.Level, to.Id, to.Level);
+
+    public static Map GetKey(int fromId, int fromLevel, int toId, int toLevel) => new(fromId, fromLevel, toId, toLevel);
 
     public CombinationActivator? GetActivator(Item item) => _mapActivators.GetValueOrDefault(item);
 
@@ -18,6 +20,8 @@ internal sealed class SharedCombinationActivatorsProvider : ICombinationActivato
 
     public readonly record struct Map(int FromId, int FromLevel, int ToId, int ToLevel)
     {
+        public override int GetHashCode() => (((((FromId * 397) ^ FromLevel) * 397) ^ ToId) * 397) ^ ToLevel;
+
         public override string ToString() => $"from({FromId}:{FromLevel}), to({ToId}:{ToLevel})";
     }
 }

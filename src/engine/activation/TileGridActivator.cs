@@ -1,39 +1,57 @@
 namespace Starwhisker.Engine;
 
 /// <summary>Works out which cells a match, swap or spell hits, chains included; the collect module removes them.</summary>
-internal sealed class TileGridActivator(EngineState state, TileGrid grid, IEngineProviders providers) : IActivatorContext
+internal sealed partial class TileGridActivator(EngineState state, TileGrid grid, IEngineProviders providers)
 {
-    private readonly HashSet<Point> _mapped = [];
+    private Context? _context;
     private bool _inProcess;
 
-    private enum CombinationAction
+    public enum CombinationAction
     {
+        /// <summary>Report the cell and set off its item, unless it has been hit before.</summary>
         Default,
+
+        /// <summary>Only report the cell.</summary>
         OnlyResult,
+
+        /// <summary>Only set off the item, even if it has been hit before.</summary>
         DoNotAddToResult,
     }
 
-    /// <summary>The tiles to empty, in the order in which they were first hit.</summary>
-    public List<Tile> Activated { get; } = [];
+    /// <summary>The cells to empty and how often each was hit, in the order of their first hits.</summary>
+    public OrderedDictionary<Point, int> Activated { get; } = [];
 
     /// <summary>The bonus items to place once those tiles are empty.</summary>
     public OrderedDictionary<Point, Item> ToGenerate { get; } = [];
+
+    private Context OwnContext => _context ??= new Context(this, grid);
 
     public void Begin() => Clear(inProcess: true);
 
     public void End() => Clear(inProcess: false);
 
-    public bool IsMappedPosition(Point position) => _mapped.Contains(position);
+    public bool IsMappedPosition(Point position) => Activated.ContainsKey(position);
+
+    /// <summary>Counts a hit on the cell; true when it is not the first.</summary>
+    public bool MapPosition(Point position)
+    {
+        if (Activated.TryAdd(position, 1, out var index))
+            return false;
+
+        Activated.SetAt(index, Activated.GetAt(index).Value + 1);
+        return true;
+    }
 
     public void Activate(Point position, ActivationResult? result)
     {
         RequireContext();
-        Activate(position, position, null, result);
+        ActivateInternal(position, position, null, null, CombinationAction.Default, result);
     }
 
     public void Activate(List<Match> matches, ActivationResult? result)
     {
         RequireContext();
+        ArgumentNullException.ThrowIfNull(matches, "аргумент \"matches\" не может быть null");
         ActivateMatches(matches, null, result);
     }
 
@@ -42,31 +60,19 @@ internal sealed class TileGridActivator(EngineState state, TileGrid grid, IEngin
     {
         RequireContext();
         combinationsResult = new MatchCombinationsResult();
+        if (grid.SwapRefusal(swap) is { } refusal)
+            throw refusal;
+
         providers.MatchesProvider.Match(swap, grid, combinationsResult);
         grid.Swap(swap);
 
         var (first, second, matches) = (grid.GetTile(swap.First)!, grid.GetTile(swap.Second)!, combinationsResult.Combinations);
         if (providers.CombinationActivatorsProvider.GetSwapActivator(first.Item!, second.Item!) is { } pairActivator)
-            pairActivator.ActivateSwap(state, this, first, second, matches, result);
+            pairActivator.ActivateSwap(state, OwnContext, first, second, matches, result);
         else if (matches.Count <= 2)
             ActivateMatches(matches, swap, result);
         else
             throw new InvalidOperationException($"при перемещении нашлось больше 2 комбинаций, чего не может быть: {swap}");
-    }
-
-    public void Activate(Point position, Point pivot, Swap? swap, ActivationResult? result) =>
-        ActivateInternal(position, pivot, swap, null, CombinationAction.Default, result);
-
-    public bool CheckPosition(Point position, ActivationResult? result)
-    {
-        var tile = grid.GetTile(position)!;
-        if (MapPosition(tile))
-            return true;
-
-        // No hit will report the item now that its cell is marked; the cells of a swap were reported beforehand.
-        if (result is not null && !result.Lists(position))
-            result.AddActivated(position, tile.Item!, null, position);
-        return false;
     }
 
     public void Generate(Item item, Point pivot, ActivationResult? result)
@@ -82,14 +88,7 @@ internal sealed class TileGridActivator(EngineState state, TileGrid grid, IEngin
         result?.AddGenerated(pivot, item);
     }
 
-    // The matched cells are reported first, so that they come before whatever their chains hit.
-    private void ActivateMatches(List<Match> matches, Swap? swap, ActivationResult? result)
-    {
-        ActivateCombinations(matches, swap, CombinationAction.OnlyResult, result);
-        ActivateCombinations(matches, swap, CombinationAction.DoNotAddToResult, result);
-    }
-
-    private void ActivateCombinations(List<Match> matches, Swap? swap, CombinationAction action, ActivationResult? result)
+    public void ActivateCombinations(List<Match> matches, Swap? swap, CombinationAction action, ActivationResult? result)
     {
         foreach (var match in matches)
         {
@@ -103,13 +102,13 @@ internal sealed class TileGridActivator(EngineState state, TileGrid grid, IEngin
     }
 
     /// <returns>Whether the cell had been hit before.</returns>
-    private bool ActivateInternal(
+    public bool ActivateInternal(
         Point position, Point pivot, Swap? swap, Item? generateItem, CombinationAction action, ActivationResult? result)
     {
         if (grid.GetTile(position) is not { HoldsDestructible: true, Item: { } item } tile)
             return false;
 
-        var already = action is not CombinationAction.OnlyResult && MapPosition(tile);
+        var already = action is not CombinationAction.OnlyResult && MapPosition(position);
         if (already && action is CombinationAction.Default)
             return true;
 
@@ -120,33 +119,30 @@ internal sealed class TileGridActivator(EngineState state, TileGrid grid, IEngin
         return already;
     }
 
+    // The matched cells are reported first, so that they come before whatever their chains hit.
+    private void ActivateMatches(List<Match> matches, Swap? swap, ActivationResult? result)
+    {
+        ActivateCombinations(matches, swap, CombinationAction.OnlyResult, result);
+        ActivateCombinations(matches, swap, CombinationAction.DoNotAddToResult, result);
+    }
+
     private void SetOff(Tile tile, Item item, Point pivot, Swap? swap, ActivationResult? result)
     {
         if (providers.CombinationActivatorsProvider.GetActivator(item) is { } special)
         {
             var initiator = grid.GetTile(pivot)
                 ?? throw new InvalidOperationException("невозможно произвести активацию относительно не существующей точки");
-            special.Activate(state, this, tile, initiator, swap, result);
+            special.Activate(state, OwnContext, tile, initiator, swap, result);
             return;
         }
 
         foreach (var offset in providers.ItemsProvider.Require(item.Id).GetLevel(item.Level).Activator?.Offsets ?? [])
-            Activate(tile.Point + offset, tile.Point, swap, result);
-    }
-
-    private bool MapPosition(Tile tile)
-    {
-        if (!_mapped.Add(tile.Point))
-            return true;
-
-        Activated.Add(tile);
-        return false;
+            ActivateInternal(tile.Point + offset, tile.Point, swap, null, CombinationAction.Default, result);
     }
 
     private void Clear(bool inProcess)
     {
         _inProcess = inProcess;
-        _mapped.Clear();
         Activated.Clear();
         ToGenerate.Clear();
     }

@@ -7,7 +7,7 @@ internal sealed class ShuffleModule : EngineModule
 {
     public override void Tick(Engine engine, int currentTick, EngineState state, ModuleTickState tickState, int tickStep)
     {
-        if (!tickState.IsValid(TickInvalidation.Fall | Generation | MatchItems | Collect) || state.AvailableSwaps(null))
+        if (!tickState.IsValid(TickInvalidation.Fall, Generation, MatchItems, Collect) || state.AvailableSwaps(null))
             return;
 
         var result = state.IsReporting ? new ShuffleResult() : null;

@@ -5,17 +5,18 @@ internal sealed class Tile
 {
     private const int NoColour = -1;
 
-    private readonly ITileGridProvider _grid;
+    private readonly TileGrid _grid;
     private readonly IItemDescriptionProvider _items;
+    private Direction _direction;
     private bool _hasNextItem;
 
     // The id of an ordinary item. Lines are looked for far more often than items change.
     private int _colour;
 
-    public Tile(ITileGridProvider grid, LevelTileDescription description, IEngineProviders providers, int objectId)
+    public Tile(TileGrid grid, LevelTileDescription description, IEngineProviders providers, int objectId)
     {
         (_grid, _items, ObjectId) = (grid, providers.ItemsProvider, objectId);
-        (Point, Direction, Type) = (description.Position, description.Direction, description.Type);
+        (Point, _direction, Type) = (description.Position, description.Direction, description.Type);
         Position = new Position(Point);
         Modifiers = new TileModifiers(description.Modifiers ?? [], providers.ModifierDescriptionProvider);
         SetItem(description.Item);
@@ -26,11 +27,19 @@ internal sealed class Tile
 
     public Point Point { get; }
     public Position Position { get; }
-    public TileType Type { get; }
+    public TileType Type { get; set; }
     public TileModifiers Modifiers { get; }
 
     /// <summary>The way the tile's item falls.</summary>
-    public Direction Direction { get; }
+    public Direction Direction
+    {
+        get => _direction;
+        set
+        {
+            _direction = value;
+            _grid.Link();
+        }
+    }
 
     public Item? Item { get; private set; }
     public ItemType ItemType { get; private set; }

@@ -36,11 +36,13 @@ internal sealed partial class TileGrid
         }
     }
 
+    /// <summary>Why a player cannot make the swap, or null.</summary>
     public Exception? SwapRefusal(Swap swap)
     {
         if (GetTile(swap.First) is not { IsEmpty: false } first || GetTile(swap.Second) is not { IsEmpty: false } second)
             return new InvalidOperationException("невозможно перемещать пустые ячейки");
-        if (!_matches.FastMatch(first, second))
+
+        if (!_matches.FastMatch(swap, this))
         {
             return new InvalidOperationException(
                 $"операция невозможна, нельзя перемещать данные ячейки, комбинации не найдены: {swap}");
@@ -48,13 +50,14 @@ internal sealed partial class TileGrid
 
         if (!first.IsMovable || !second.IsMovable)
             return new ArgumentException("ячейки не могут быть не перемещаемыми");
-        return CanSwap(swap) ? null : new InvalidOperationException($"нельзя перемещать данные ячейки:{swap}");
+
+        return CanSwap(swap) ? null : Illegal(swap);
     }
 
     public void Swap(Swap swap)
     {
-        if (SwapRefusal(swap) is { } refusal)
-            throw refusal;
+        if (!CanSwap(swap))
+            throw Illegal(swap);
 
         GetTile(swap.First)!.ExchangeItems(GetTile(swap.Second)!);
     }
@@ -72,6 +75,8 @@ internal sealed partial class TileGrid
 
         return true;
     }
+
+    private static InvalidOperationException Illegal(Swap swap) => new($"нельзя перемещать данные ячейки:{swap}");
 
     private bool CanSwap(Tile first, Tile? second, Direction side) =>
         second is { IsSwapable: true }

@@ -9,7 +9,7 @@ internal sealed partial class TileGrid : ITileGridProvider
     private readonly IEngineNextRandom _random;
     private readonly IMatchesProvider _matches;
     private readonly OrderedDictionary<Point, Edge> _edges = [];
-    private readonly Dictionary<(byte Index, EdgeType Type), Edge> _teleports = [];
+    private readonly Dictionary<EdgeIndex, Edge> _teleports = [];
 
     // Every cell within the bounds, row by row; a hole is null.
     private readonly Tile?[] _cells;
@@ -32,13 +32,10 @@ internal sealed partial class TileGrid : ITileGridProvider
         Tiles = [.. tiles.Values];
 
         foreach (var (index, edge) in level.Edges.Index())
-            AddEdge(new Edge(this, edge, index + 1));
+            Store(new Edge(this, edge, index + 1));
         foreach (var tile in Tiles)
             AddPlainEdges(tile);
-        foreach (var tile in Tiles)
-            tile.Link();
-
-        Exits = Array.FindAll(Tiles, HasExit);
+        Link();
     }
 
     public Tile[] Tiles { get; }
@@ -49,7 +46,7 @@ internal sealed partial class TileGrid : ITileGridProvider
     public List<Edge> Inputs { get; } = [];
 
     /// <summary>The tiles from which an artifact falls off the board.</summary>
-    public Tile[] Exits { get; }
+    public Tile[] Exits { get; private set; } = [];
 
     public TileItemGenerator Generator { get; }
     public PositionConverter Converter { get; } = new();
@@ -68,7 +65,23 @@ internal sealed partial class TileGrid : ITileGridProvider
 
     public Edge? GetEdgeByTile(Point tilePosition, Direction direction) => GetEdge(Converter.TileToEdge(tilePosition, direction));
 
-    public Edge? GetEdgeBy(byte index, EdgeType type) => _teleports.GetValueOrDefault((index, type));
+    public Edge? GetEdgeBy(byte index, EdgeType type) => _teleports.GetValueOrDefault(new EdgeIndex(index, type));
+
+    /// <summary>Adds a side, in place of any at its position.</summary>
+    public void AddEdge(Edge edge)
+    {
+        Store(edge);
+        Link();
+    }
+
+    /// <summary>Works out the neighbours, falls and exits, which every pass reads and only a change of layout alters.</summary>
+    public void Link()
+    {
+        foreach (var tile in Tiles)
+            tile.Link();
+
+        Exits = Array.FindAll(Tiles, HasExit);
+    }
 
     /// <summary>Takes over what lies on another grid of the same level.</summary>
     public void CopyFrom(TileGrid other)
@@ -88,13 +101,13 @@ internal sealed partial class TileGrid : ITileGridProvider
         return (uint)x < (uint)_width && (uint)y < (uint)_height ? y * _width + x : -1;
     }
 
-    private void AddEdge(Edge edge)
+    private void Store(Edge edge)
     {
         _edges[edge.Position] = edge;
         if (edge.Type is EdgeType.Input)
             Inputs.Add(edge);
         if (edge.IsTeleport)
-            _teleports.Add((edge.Index, edge.Type), edge);
+            _teleports.Add(new EdgeIndex(edge.Index, edge.Type), edge);
     }
 
     private void AddPlainEdges(Tile tile)
@@ -102,7 +115,9 @@ internal sealed partial class TileGrid : ITileGridProvider
         foreach (var side in Sides)
         {
             if (GetEdgeByTile(tile.Point, side) is null)
-                AddEdge(new Edge(this, Converter.TileToEdge(tile.Point, side)));
+                Store(new Edge(this, Converter.TileToEdge(tile.Point, side)));
         }
     }
+
+    private readonly record struct EdgeIndex(byte Index, EdgeType Type);
 }

@@ -8,6 +8,8 @@ internal sealed class SwapCommand : EngineCommand<SwapInputAction>
 
     protected override void Execute(SwapInputAction action, Engine engine, IEngineStateInvalidator state)
     {
+        state.Invalidate();
+
         // These events carry the tick that the action asked for, even when it had to wait.
         var result = engine.Game.NewActivationResult();
         Fill(engine.Game.Report<PreSwapEvent>(action.Tick));

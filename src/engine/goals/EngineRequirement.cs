@@ -71,5 +71,8 @@ internal sealed class EngineRequirement(EngineState state, LevelDescription leve
             (report.Type, report.Id, report.Level, report.Value) = (goal.Type, goal.Id, goal.Level, value);
     }
 
-    public readonly record struct Requirement(LevelRequirementType Type, int Id, int Level, int Value);
+    public readonly record struct Requirement(LevelRequirementType Type, int Id, int Level, int Value)
+    {
+        public Requirement Copy() => this;
+    }
 }

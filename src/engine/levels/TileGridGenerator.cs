@@ -6,6 +6,7 @@ namespace Starwhisker.Engine;
 public sealed partial class TileGridGenerator(int randomSeed, IEngineProviders providers)
 {
     private const int MaxOperations = 1000;
+    private const int ChainLength = 3;
 
     /// <param name="iteration">Which variant of the seed's board to make.</param>
     public Grid GenerateNext(int width, int height, int[] availableItems, int iteration = 0)
@@ -108,9 +109,17 @@ public sealed partial class TileGridGenerator(int randomSeed, IEngineProviders p
     // One round for every three cells, each on the first three.
     private static void BreakMatch(Point[] match, TileMap map, EngineRandom random)
     {
-        for (var cells = 0; cells < match.Length; cells += 3)
-            _ = match.Take(3).Any(position => TryToSwapWithNeighbours(position, map, random));
+        for (var cells = 0; cells < match.Length; cells += ChainLength)
+        {
+            foreach (var position in CutChainPart(match))
+            {
+                if (TryToSwapWithNeighbours(position, map, random))
+                    break;
+            }
+        }
     }
+
+    private static IEnumerable<Point> CutChainPart(Point[] match) => match.Take(ChainLength);
 
     private static bool TryToSwapWithNeighbours(Point position, TileMap map, EngineRandom random)
     {
@@ -121,10 +130,16 @@ public sealed partial class TileGridGenerator(int randomSeed, IEngineProviders p
             if (IdAt(map, neighbour) is not { } id || id == IdAt(map, position))
                 continue;
 
-            (map[position].Item, map[neighbour].Item) = (map[neighbour].Item, map[position].Item);
+            Swap(map, position, neighbour);
             return true;
         }
 
         return false;
+    }
+
+    private static void Swap(TileMap map, Point first, Point second)
+    {
+        (map[first], map[second]) = (map[second], map[first]);
+        (map[first].Position, map[second].Position) = (first, second);
     }
 }

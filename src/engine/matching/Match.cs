@@ -4,10 +4,18 @@ namespace Starwhisker.Engine;
 internal sealed class Match(Point pivot, Point[] combination, Item? generateItem = null, int priority = 0)
     : IComparable<Match>, IComparable
 {
-    public Point[] Combination { get; } = combination;
-    public Item? GenerateItem { get; } = generateItem;
-    public Point Pivot { get; } = pivot;
-    public int Priority { get; } = priority;
+    public Match() : this(Point.Zero, [])
+    {
+    }
+
+    public Match(Point pivot, Point[] combination, int priority) : this(pivot, combination, null, priority)
+    {
+    }
+
+    public Point[] Combination { get; set; } = combination;
+    public Item? GenerateItem { get; set; } = generateItem;
+    public Point Pivot { get; set; } = pivot;
+    public int Priority { get; set; } = priority;
 
     public int CompareTo(Match? other) => other is null ? 1 : Priority.CompareTo(other.Priority);
 

@@ -13,11 +13,21 @@ internal abstract class MatchCombination : IMatchCombinations
         Priority = priority;
         _generateItem = leaves is null ? null : Colours.ToDictionary(colour => colour, leaves);
         foreach (var shape in shapes)
-            _pattern.AddPattern(shape);
+            AddPattern(shape);
     }
 
     public int Priority { get; }
     public Point[][] PatternOffsets => _pattern.Offsets;
+
+    public static (Tile First, Tile Second) SwappedTiles(Swap swap, ITileGridProvider grid) =>
+        grid.GetTile(swap.First) is { IsEmpty: false } first && grid.GetTile(swap.Second) is { IsEmpty: false } second
+            ? (first, second)
+            : throw new InvalidOperationException("невозможно перемещать пустые ячейки");
+
+    public void AddPattern(string text) => _pattern.AddPattern(text);
+
+    /// <summary>Whether the other tile continues the pivot's shape.</summary>
+    public virtual bool ItemsEquals(Tile pivot, Tile other) => pivot.HasColourOf(other);
 
     public Item? GetGenerateItem(Item item) => _generateItem?.GetValueOrDefault(item.Id);
 
@@ -34,13 +44,6 @@ internal abstract class MatchCombination : IMatchCombinations
     }
 
     protected static Item Bonus(int colour) => new(colour, LevelId.L1);
-
-    protected static (Tile First, Tile Second) SwappedTiles(Swap swap, ITileGridProvider grid) =>
-        grid.GetTile(swap.First) is { IsEmpty: false } first && grid.GetTile(swap.Second) is { IsEmpty: false } second
-            ? (first, second)
-            : throw new InvalidOperationException("невозможно перемещать пустые ячейки");
-
-    private static bool ItemsEquals(Tile pivot, Tile? other) => other is not null && pivot.HasColourOf(other);
 
     private bool Match(Point position, ITileGridProvider grid, Swap? swap, MatchCombinationsResult? result)
     {
@@ -63,7 +66,7 @@ internal abstract class MatchCombination : IMatchCombinations
         {
             foreach (var offset in offsets)
             {
-                if (!ItemsEquals(pivot, grid.GetTileBySwap(swap, position + offset)))
+                if (grid.GetTileBySwap(swap, position + offset) is not { } tile || !ItemsEquals(pivot, tile))
                     return false;
             }
 

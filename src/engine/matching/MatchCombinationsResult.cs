@@ -3,8 +3,16 @@ namespace Starwhisker.Engine;
 /// <summary>The matches found by one swap or one scan of the board.</summary>
 internal sealed class MatchCombinationsResult
 {
+    /// <summary>By ascending priority.</summary>
+    public static readonly Comparer<Match> Comparer = Comparer<Match>.Default;
+
     public List<Match> Combinations { get; } = [];
     public bool HasMatches => Combinations.Count > 0;
+
+    /// <summary>Whether two matches are one placement, found from whichever of its cells.</summary>
+    public static bool Equals(Match match, Match next) => match.Combination.AsSpan().SequenceEqual(next.Combination);
+
+    public static int Ceil(float value) => (int)value + (float.IsInteger(value) ? 0 : 1);
 
     public void AddMatch(Match match) => Combinations.Add(match);
 
@@ -32,14 +40,10 @@ internal sealed class MatchCombinationsResult
         pool.PushList(found);
     }
 
-    private static bool Equals(Match match, Match next) => match.Combination.AsSpan().SequenceEqual(next.Combination);
-
-    private static int Ceil(float value) => (int)MathF.Ceiling(value);
-
     private static void InsertStably(List<Match> sorted, Match match)
     {
         var index = sorted.Count;
-        while (index > 0 && sorted[index - 1].CompareTo(match) > 0)
+        while (index > 0 && Comparer.Compare(sorted[index - 1], match) > 0)
             index--;
 
         sorted.Insert(index, match);

@@ -5,7 +5,7 @@ internal sealed class MatchModule : EngineModule
 {
     public override void Tick(Engine engine, int currentTick, EngineState state, ModuleTickState tickState, int tickStep)
     {
-        if (!tickState.IsValid(TickInvalidation.Fall | TickInvalidation.Generation))
+        if (!tickState.IsValid(TickInvalidation.Fall, TickInvalidation.Generation))
             return;
 
         var matches = state.Pool.GetMatchCombinationsResult();

@@ -56,6 +56,12 @@ internal sealed class SharedMatchesProvider : IMatchesProvider
         return false;
     }
 
+    public bool FastMatch(Swap swap, ITileGridProvider grid)
+    {
+        var (first, second) = MatchCombination.SwappedTiles(swap, grid);
+        return FastMatch(first, second);
+    }
+
     public bool FastMatch(Tile first, Tile second) =>
         first.LinesUpWith(second)
         || second.LinesUpWith(first)

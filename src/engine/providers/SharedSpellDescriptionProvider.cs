@@ -8,8 +8,9 @@ public sealed class SharedSpellDescriptionProvider(SpellDescription[] spells) : 
 
     public SpellDescription[] Collection { get; } = spells;
 
-    public SpellDescription Get(int id) =>
-        Find(id) ?? throw new KeyNotFoundException($"The rules have no spell with the id {id}.");
+    public SpellDescription Get(int id) => Find(id) ?? throw Unknown(id);
 
     public SpellDescription? Find(int id) => _map.GetValueOrDefault(id);
+
+    internal static KeyNotFoundException Unknown(int id) => new($"The rules have no spell with the id {id}.");
 }

@@ -5,7 +5,7 @@ internal sealed class PostFallModule : EngineModule
 {
     public override void Tick(Engine engine, int currentTick, EngineState state, ModuleTickState tickState, int tickStep)
     {
-        if (!tickState.IsValid(TickInvalidation.Fall | TickInvalidation.Generation) || state.SlideGuard.IsHalted)
+        if (!tickState.IsValid(TickInvalidation.Fall, TickInvalidation.Generation) || state.SlideGuard.IsHalted)
             return;
 
         var toggle = state.LeftOrRightToggle;

@@ -12,7 +12,7 @@ public sealed class EngineSpell
     {
         _state = state;
         foreach (var spell in spells ?? [])
-            AddInternal(spell.Id, spell.Level, spell.Count);
+            AddInternal(spell.Id, spell.Level, spell.Count, byConstructor: true);
     }
 
     /// <summary>A new array of the stock's own entries, whose counts go on changing; used-up spells stay listed.</summary>
@@ -35,10 +35,7 @@ public sealed class EngineSpell
 
     internal void AddSpell(int id, int level, int count)
     {
-        if (count <= 0)
-            throw new InvalidOperationException("Count не может быть 0 или отрицательным");
-
-        var entry = AddInternal(id, level, count);
+        var entry = AddInternal(id, level, count, byConstructor: false);
         if (_state.Report<AddSpellEvent>() is { } report)
             (report.Id, report.Level, report.Count) = (id, level, count);
         ReportCount(entry);
@@ -66,8 +63,11 @@ public sealed class EngineSpell
 
     private Spell? Find(int id, int level) => _entries.Find(spell => spell.Id == id && spell.Level == level);
 
-    private Spell AddInternal(int id, int level, int count)
+    private Spell AddInternal(int id, int level, int count, bool byConstructor)
     {
+        if (count <= 0 && !byConstructor)
+            throw new InvalidOperationException("Count не может быть 0 или отрицательным");
+
         if (UnknownSpell(id, level) is { } unknown)
             throw unknown;
 

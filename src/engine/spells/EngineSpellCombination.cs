@@ -1,7 +1,7 @@
 namespace Starwhisker.Engine;
 
 /// <summary>Follows the colours of the player's swaps towards the sequences that grant spells.</summary>
-internal sealed class EngineSpellCombination(SpellCombinationDescription[] collection)
+internal sealed partial class EngineSpellCombination(SpellCombinationDescription[] collection)
 {
     private readonly Node _queueMap = new(collection);
 
@@ -19,11 +19,20 @@ internal sealed class EngineSpellCombination(SpellCombinationDescription[] colle
         };
 
         // A universal item swapped with another, or with an artifact, has no colour.
-        if (!tile.HoldsCell)
+        if (!tile.HoldsCell && HasUniversal(swap, grid))
             return;
 
+        if (!tile.HoldsCell)
+            throw new InvalidOperationException("невозможно определить символ");
+
         _queue.Add(tile.Item!.Id);
-        while (_queue.Count > 0 && Reached() is null)
+        ProcessQueue();
+    }
+
+    /// <summary>Drops the oldest colours until the rest begin some sequence.</summary>
+    public void ProcessQueue()
+    {
+        while (_queue.Count > 0 && Reached(_queue) is null)
             _queue.RemoveAt(0);
     }
 
@@ -35,24 +44,34 @@ internal sealed class EngineSpellCombination(SpellCombinationDescription[] colle
         return held;
     }
 
-    public bool Offers(int id, int level) => Reached()?.Spell is { } spell && spell.SpellId == id && spell.SpellLevel == level;
+    public bool Offers(int id, int level) =>
+        Reached(_queue)?.Spell is { } spell && spell.SpellId == id && spell.SpellLevel == level;
 
-    public List<SpellCombinationDescription> AvailableCombinationSpells(List<SpellCombinationDescription> result)
+    public List<SpellCombinationDescription> AvailableCombinationSpells(List<SpellCombinationDescription>? result) =>
+        FillAvailable(result ?? [], _queue);
+
+    public List<SpellCombinationDescription> PossibleCombinations(List<SpellCombinationDescription>? result) =>
+        FillPossible(result ?? [], _queue);
+
+    public List<int> ItemQueueCombinations(List<int>? result) => FillItemsQueue(result ?? [], _queue);
+
+    public List<SpellCombinationDescription> FillAvailable(List<SpellCombinationDescription> result, List<int> queue)
     {
-        if (Reached()?.Spell is { } spell)
+        if (Reached(queue)?.Spell is { } spell)
             result.Add(spell);
+
         return result;
     }
 
-    public List<SpellCombinationDescription> PossibleCombinations(List<SpellCombinationDescription> result)
+    public List<SpellCombinationDescription> FillPossible(List<SpellCombinationDescription> result, List<int> queue)
     {
-        Reached()?.PossibleCombinations(result);
+        Reached(queue)?.PossibleCombinations(result);
         return result;
     }
 
-    public List<int> ItemQueueCombinations(List<int> result)
+    public static List<int> FillItemsQueue(List<int> result, List<int> queue)
     {
-        result.AddRange(_queue);
+        result.AddRange(queue);
         return result;
     }
 
@@ -62,44 +81,19 @@ internal sealed class EngineSpellCombination(SpellCombinationDescription[] colle
         _queue.AddRange(other._queue);
     }
 
+    private static bool HasUniversal(Swap swap, ITileGridProvider grid) =>
+        Occupied(grid, swap.First).HoldsUniversal || Occupied(grid, swap.Second).HoldsUniversal;
+
     private static Tile Occupied(ITileGridProvider grid, Point position) => grid.GetTile(position) is { IsEmpty: false } tile
         ? tile
         : throw new InvalidOperationException("ячейка не может быть пуста");
 
-    private Node? Reached()
+    private Node? Reached(List<int> queue)
     {
-        var node = _queue.Count > 0 ? _queueMap : null;
-        foreach (var itemId in _queue)
+        var node = queue.Count > 0 ? _queueMap : null;
+        foreach (var itemId in queue)
             node = node?[itemId];
 
         return node;
-    }
-
-    /// <summary>A node of the prefix tree of all sequences.</summary>
-    private sealed class Node()
-    {
-        private readonly OrderedDictionary<int, Node> _children = [];
-
-        public Node(SpellCombinationDescription[] collection) : this()
-        {
-            foreach (var combination in collection)
-                combination.CombinationQueue.Aggregate(this, (node, itemId) => node.AddNode(itemId)).Spell = combination;
-        }
-
-        /// <summary>The combination whose sequence ends here.</summary>
-        public SpellCombinationDescription? Spell { get; private set; }
-
-        public Node? this[int itemId] => _children.TryGetValue(itemId, out var child) ? child : null;
-
-        public void PossibleCombinations(List<SpellCombinationDescription> result)
-        {
-            if (Spell is not null)
-                result.Add(Spell);
-
-            foreach (var child in _children.Values)
-                child.PossibleCombinations(result);
-        }
-
-        private Node AddNode(int itemId) => this[itemId] ?? (_children[itemId] = new Node());
     }
 }

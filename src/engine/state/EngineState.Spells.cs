@@ -3,12 +3,12 @@ namespace Starwhisker.Engine;
 internal sealed partial class EngineState
 {
     public List<SpellCombinationDescription> AvailableCombinationSpells(List<SpellCombinationDescription>? result = null) =>
-        SpellCombination.AvailableCombinationSpells(result ?? []);
+        SpellCombination.AvailableCombinationSpells(result);
 
     public List<SpellCombinationDescription> PossibleCombinations(List<SpellCombinationDescription>? result = null) =>
-        SpellCombination.PossibleCombinations(result ?? []);
+        SpellCombination.PossibleCombinations(result);
 
-    public List<int> ItemQueueCombinations(List<int>? result = null) => SpellCombination.ItemQueueCombinations(result ?? []);
+    public List<int> ItemQueueCombinations(List<int>? result = null) => SpellCombination.ItemQueueCombinations(result);
 
     public bool AcceptsSpellTarget(int spellId, IReadOnlyList<Point> picked, Point target) =>
         ActionOf(spellId) is { } action && action.TargetRefusal(TileGrid, new() { Positions = [.. picked, target] }) is null;
@@ -21,8 +21,11 @@ internal sealed partial class EngineState
     /// <summary>Why a cast cannot go through, found out before anything is spent on it.</summary>
     public Exception? SpellRefusal(UseSpell use)
     {
-        if (Spells.UnknownSpell(use.Id, use.Level) is { } unknown)
-            return unknown;
+        if (Providers.SpellDescriptionProvider.Find(use.Id) is not { } spell)
+            return SharedSpellDescriptionProvider.Unknown(use.Id);
+
+        if (!spell.HasLevel(use.Level))
+            return new IndexOutOfRangeException($"The spell {use.Id} has no level {use.Level}.");
 
         if (Price(use) is { } price && Energy < price)
         {

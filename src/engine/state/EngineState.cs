@@ -7,6 +7,7 @@ namespace Starwhisker.Engine;
 internal sealed partial class EngineState : IEngineState, IEngineStateInvalidator, IEngineNextRandom
 {
     private EngineRandom _random;
+    private int _maxSwaps;
 
     public EngineState(Configuration configuration, EngineOutput output)
     {
@@ -30,22 +31,22 @@ internal sealed partial class EngineState : IEngineState, IEngineStateInvalidato
     public EngineSpell Spells { get; private set; }
     public EngineSpellCombination SpellCombination { get; private set; }
 
-    public int Tick { get; private set; }
+    public int Tick { get; set; }
     public EngineTickState TickState { get; private set; }
     public int Swaps { get; private set; }
     public int AdditionalSwaps { get; private set; }
-    public int MaxSwaps => Configuration.LevelDescription.Swaps + AdditionalSwaps;
+    public int MaxSwaps => _maxSwaps + AdditionalSwaps;
     public int Energy { get; private set; }
-    public bool IsFinished { get; private set; }
-    public EngineFinishReason FinishReason { get; private set; }
+    public bool IsFinished { get; set; }
+    public EngineFinishReason FinishReason { get; set; }
 
     /// <summary>The current phase needs another pass.</summary>
-    public bool IsInvalid { get; private set; }
+    public bool IsInvalid { get; set; }
 
-    public bool IsGeneratorStoped { get; private set; }
+    public bool IsGeneratorStoped { get; set; }
 
     /// <summary>The end-of-level bonus is running.</summary>
-    public bool IsAutoActivate { get; private set; }
+    public bool IsAutoActivate { get; set; }
 
     /// <summary>The next slide that could go either way goes right.</summary>
     public bool LeftOrRightToggle { get; private set; }
@@ -70,10 +71,12 @@ internal sealed partial class EngineState : IEngineState, IEngineStateInvalidato
         SpellCombination = new EngineSpellCombination(Providers.SpellCombinationsProvider.Collection);
         SlideGuard.Reset();
 
-        (Tick, Swaps, AdditionalSwaps, Energy) = (0, 0, 0, Configuration.Energy);
+        (Tick, Swaps, AdditionalSwaps, _maxSwaps, Energy) = (0, 0, 0, level.Swaps, Configuration.Energy);
         IsFinished = IsInvalid = IsGeneratorStoped = IsAutoActivate = false;
         LeftOrRightToggle = true;
     }
+
+    public void StartOverInternal() => InitializeState();
 
     /// <summary>Takes over the position of another game of the same level, as it stands between two ticks.</summary>
     /// <param name="randomSeed">Seeds the draws to come; without it they are those of the other game.</param>

@@ -3,16 +3,26 @@ namespace Starwhisker.Engine;
 /// <summary>What has happened so far in the current pass.</summary>
 internal sealed class ModuleTickState
 {
-    private TickInvalidation _raised;
+    private int _raised;
 
-    public void Invalidate(TickInvalidation flag) => _raised |= flag;
+    public void Invalidate(TickInvalidation flag) => _raised |= flag.Bit;
 
     public void Validate() => _raised = 0;
 
     /// <summary>Nothing has happened: the board is settled.</summary>
     public bool IsValid() => _raised == 0;
 
-    public bool IsValid(TickInvalidation flags) => !IsInvalid(flags);
+    /// <summary>None of these has happened.</summary>
+    public bool IsValid(params ReadOnlySpan<TickInvalidation> flags)
+    {
+        foreach (var flag in flags)
+        {
+            if (IsInvalid(flag))
+                return false;
+        }
 
-    public bool IsInvalid(TickInvalidation flags) => (_raised & flags) != 0;
+        return true;
+    }
+
+    public bool IsInvalid(TickInvalidation flag) => (_raised & flag.Bit) != 0;
 }

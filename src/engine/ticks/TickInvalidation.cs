@@ -1,12 +1,20 @@
 namespace Starwhisker.Engine;
 
-/// <summary>The things that can happen to the board in one pass.</summary>
-[Flags]
-internal enum TickInvalidation
+/// <summary>One of the things that can happen to the board in a pass.</summary>
+internal sealed class TickInvalidation
 {
-    Fall = 1,
-    Generation = 2,
-    MatchItems = 4,
-    Shuffle = 8,
-    Collect = 16,
+    public static readonly TickInvalidation Fall = new(nameof(Fall), 1);
+    public static readonly TickInvalidation Generation = new(nameof(Generation), 2);
+    public static readonly TickInvalidation MatchItems = new(nameof(MatchItems), 4);
+    public static readonly TickInvalidation Shuffle = new(nameof(Shuffle), 8);
+    public static readonly TickInvalidation Collect = new(nameof(Collect), 16);
+
+    private TickInvalidation(string id, int bit) => (Id, Bit) = (id, bit);
+
+    public string Id { get; }
+
+    /// <summary>Its place in a <see cref="ModuleTickState"/>.</summary>
+    public int Bit { get; }
+
+    public override string ToString() => $"TickInvalidation({Id})";
 }

@@ -16,8 +16,8 @@ internal sealed class UnsignedIntDictionary<T> : IEnumerable<KeyValuePair<int, T
     public UnsignedIntDictionary(int capacity) =>
         _values = capacity >= 0 ? new T?[capacity] : throw new ArgumentException("The capacity can not be negative");
 
-    public int Count => Values.Count();
-    public IEnumerable<T> Values => this.Select(pair => pair.Value);
+    public int Count => _values.Count(value => value is not null);
+    public ValueCollection Values => field ??= new ValueCollection(this);
 
     public int Capacity
     {
@@ -58,4 +58,14 @@ internal sealed class UnsignedIntDictionary<T> : IEnumerable<KeyValuePair<int, T
 
     private static int SizeAbove(int id) =>
         id < PrimeSizes[^1] ? PrimeSizes.First(size => size > id) : throw new NotImplementedException("Too large array");
+
+    /// <summary>A live view of the values, by ascending id.</summary>
+    public sealed class ValueCollection(UnsignedIntDictionary<T> map) : IReadOnlyCollection<T>
+    {
+        public int Count => map.Count;
+
+        public IEnumerator<T> GetEnumerator() => map.Select(pair => pair.Value).GetEnumerator();
+
+        IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+    }
 }

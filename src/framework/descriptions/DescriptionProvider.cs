@@ -3,6 +3,8 @@ namespace Starwhisker.Framework;
 /// <summary>Knows which attributes count as marks, and keeps one description for every type it has examined.</summary>
 public sealed class DescriptionProvider(DescriptionProvider? parent = null)
 {
+    public static readonly Type AttributeType = typeof(Attribute);
+
     private readonly HashSet<Type> _mappedAttributes = [];
     private readonly Dictionary<Type, TypeProvider> _byType = [];
     private readonly Dictionary<Type, HashSet<TypeProvider>> _byAttribute = [];
@@ -65,7 +67,7 @@ public sealed class DescriptionProvider(DescriptionProvider? parent = null)
     public TypeProvider CreateTypeProvider(Type type, MemberKind kind = MemberKind.All) => ParseProvider(new(this, type), kind);
 
     private static Type CheckAttribute(Type type) =>
-        type.IsSubclassOf(typeof(Attribute)) ? type : throw new ArgumentException(null, nameof(type));
+        type.IsSubclassOf(AttributeType) ? type : throw new ArgumentException(null, nameof(type));
 
     private TypeProvider Parse(TypeProvider provider, MemberKind kind)
     {

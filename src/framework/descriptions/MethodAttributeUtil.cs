@@ -8,7 +8,7 @@ public static class MethodAttributeUtil
     /// <summary>The type's own instance methods, private ones included, and those it inherits.</summary>
     public static MethodInfo[] GetMethods(Type type, Type attributeType)
     {
-        Assert2.IsSubclassOf(attributeType, typeof(Attribute));
+        Assert2.IsSubclassOf(attributeType, DescriptionProvider.AttributeType);
         return Array.FindAll(type.GetMethods(Reflect.AnyInstance), method => method.IsDefined(attributeType, inherit: true));
     }
 }

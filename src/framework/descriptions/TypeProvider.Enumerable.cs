@@ -4,38 +4,69 @@ namespace Starwhisker.Framework;
 
 public sealed partial class TypeProvider
 {
-    /// <summary>One pass over the members of some kinds, which returns itself to a pool when it runs off the end.</summary>
-    private sealed class Enumerable : IEnumerable<MemberDescription>, IEnumerator<MemberDescription>
-    {
-        private static readonly Lock PoolLock = new();
-        private static readonly Stack<Enumerable> Pool = [];
+    private static readonly Lock PoolLock = new();
+    private static readonly Stack<Enumerable> Pool = [];
 
+    private static Enumerable Pop()
+    {
+        Enumerable? enumerable;
+        lock (PoolLock)
+        {
+            if (Pool.TryPop(out enumerable))
+                enumerable.InPool = false;
+        }
+
+        return enumerable ?? new();
+    }
+
+    private static void Push(Enumerable enumerable)
+    {
+        lock (PoolLock)
+        {
+            if (enumerable.InPool)
+                return;
+
+            enumerable.InPool = true;
+            enumerable.GetEnumerator().Dispose();
+            Pool.Push(enumerable);
+        }
+    }
+
+    /// <summary>One pass over the members of some kinds, always with the same enumerator.</summary>
+    private sealed class Enumerable : IEnumerable<MemberDescription>
+    {
+        private readonly Enumarator _enumerator;
+
+        public Enumerable() => _enumerator = new(this);
+
+        public bool InPool { get; set; }
+
+        /// <summary>Whether it returns to the pool when the pass runs off the end.</summary>
+        public bool AutoRelease { get; private set; }
+
+        public Enumerable Set(List<MemberDescription> members, bool autoRelease, MemberKind kind)
+        {
+            AutoRelease = autoRelease;
+            _enumerator.Set(members, kind);
+            return this;
+        }
+
+        public IEnumerator<MemberDescription> GetEnumerator() => _enumerator;
+
+        IEnumerator IEnumerable.GetEnumerator() => _enumerator;
+    }
+
+    private sealed class Enumarator(Enumerable enumerable) : IEnumerator<MemberDescription>
+    {
         private List<MemberDescription>? _members;
         private MemberKind _kind;
         private int _index;
-        private bool _inPool;
 
         public MemberDescription Current => _members![_index - 1];
 
         object IEnumerator.Current => Current;
 
-        public static Enumerable Pop(List<MemberDescription> members, MemberKind kind)
-        {
-            Enumerable? enumerable;
-            lock (PoolLock)
-                Pool.TryPop(out enumerable);
-
-            enumerable ??= new();
-            enumerable._inPool = false;
-            enumerable._members = members;
-            enumerable._kind = kind;
-            enumerable.Reset();
-            return enumerable;
-        }
-
-        public IEnumerator<MemberDescription> GetEnumerator() => this;
-
-        IEnumerator IEnumerable.GetEnumerator() => this;
+        public void Set(List<MemberDescription> members, MemberKind kind) => (_members, _kind, _index) = (members, kind, 0);
 
         public bool MoveNext()
         {
@@ -45,25 +76,14 @@ public sealed partial class TypeProvider
                     return true;
             }
 
-            Push();
+            if (enumerable.AutoRelease)
+                Push(enumerable);
+
             return false;
         }
 
         public void Reset() => _index = 0;
 
         public void Dispose() => _members = null;
-
-        private void Push()
-        {
-            lock (PoolLock)
-            {
-                if (_inPool)
-                    return;
-
-                _inPool = true;
-                Dispose();
-                Pool.Push(this);
-            }
-        }
     }
 }

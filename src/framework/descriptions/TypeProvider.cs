@@ -1,5 +1,3 @@
-using System.Reflection;
-
 namespace Starwhisker.Framework;
 
 /// <summary>The description of one type: the marked members that it declares itself, filed by attribute.</summary>
@@ -7,12 +5,12 @@ namespace Starwhisker.Framework;
 public sealed partial class TypeProvider(DescriptionProvider provider, Type type, Type? baseType = null, int memberCapacity = 4)
     : IEquatable<TypeProvider>
 {
-    private const BindingFlags Declared = Reflect.AnyInstance | BindingFlags.DeclaredOnly;
-
     private static int _instanceCount;
 
     private readonly int _index = Interlocked.Increment(ref _instanceCount);
     private readonly OrderedDictionary<Type, List<MemberDescription>> _members = [];
+    private readonly HashSet<Type> _membersAttributes = [];
+    private readonly int _memberCapacity = memberCapacity;
 
     public DescriptionProvider DescriptionProvider { get; } = provider;
 
@@ -30,7 +28,7 @@ public sealed partial class TypeProvider(DescriptionProvider provider, Type type
 
     public IReadOnlyList<Attribute> TypeAttributes { get; private set; } = [];
 
-    public IReadOnlyCollection<Type> MembersAttributes => _members.Keys;
+    public IReadOnlyCollection<Type> MembersAttributes => _membersAttributes;
 
     /// <summary>Every filed member, once for each of its marks.</summary>
     public IEnumerable<MemberDescription> Members => _members.Values.SelectMany(members => members);
@@ -61,28 +59,7 @@ public sealed partial class TypeProvider(DescriptionProvider provider, Type type
         if (!_members.TryGetValue(attributeType, out var members))
             return null;
 
-        return autoRelease ? Enumerable.Pop(members, kind) : OfKind(members, kind);
-    }
-
-    /// <summary>Reads the marks of the type, once.</summary>
-    public void Parse(MemberKind kind)
-    {
-        if (Parsed)
-            return;
-
-        Parsed = true;
-        if (Type.BaseType is { } parent && parent != typeof(object) && parent != BaseType)
-            Parent = DescriptionProvider.GetProvider(parent, kind);
-
-        TypeAttributes = [.. MarksOf(Type)];
-        if (kind.HasFlag(MemberKind.Field))
-            AddDescriptions(Type.GetFields(Declared), (field, mark) => new FieldDescription(field, mark));
-        if (kind.HasFlag(MemberKind.Property))
-            AddDescriptions(Type.GetProperties(Declared), (property, mark) => new PropertyDescription(property, mark));
-        if (kind.HasFlag(MemberKind.Method))
-            AddDescriptions(Type.GetMethods(Declared), (method, mark) => new MethodDescription(method, mark));
-        if (kind.HasFlag(MemberKind.Constructor))
-            ParseConstructors();
+        return autoRelease ? Pop().Set(members, autoRelease, kind) : OfKind(members, kind);
     }
 
     public bool Equals(TypeProvider? other) => other?._index == _index;
@@ -99,31 +76,4 @@ public sealed partial class TypeProvider(DescriptionProvider provider, Type type
 
     private static IEnumerable<MemberDescription> OfKind(IEnumerable<MemberDescription> members, MemberKind kind) =>
         members.Where(member => member.Kind == kind);
-
-    private void ParseConstructors()
-    {
-        var constructors = Type.GetConstructors();
-        AddDescriptions(constructors, (constructor, mark) => new ConstructorDescription(constructor, mark));
-        if (constructors.InDeclarationOrder().MaxBy(constructor => constructor.GetParameters().Length) is { } longest)
-            DefaultConstructor = new(longest, attribute: null);
-    }
-
-    private void AddDescriptions<T>(T[] members, Func<T, Attribute, MemberDescription> describe) where T : MemberInfo
-    {
-        foreach (var member in members.InDeclarationOrder())
-        {
-            foreach (var mark in MarksOf(member))
-            {
-                if (!_members.TryGetValue(mark.GetType(), out var filed))
-                    _members.Add(mark.GetType(), filed = new(memberCapacity));
-
-                filed.Add(describe(member, mark));
-            }
-        }
-    }
-
-    private IEnumerable<Attribute> MarksOf(MemberInfo member) =>
-        member.GetCustomAttributes(inherit: true)
-            .Cast<Attribute>()
-            .Where(attribute => DescriptionProvider.IsMappedAttribute(attribute.GetType(), inherited: true));
 }

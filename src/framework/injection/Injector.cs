@@ -3,7 +3,7 @@ namespace Starwhisker.Framework;
 /// <summary>The injection container: a table of providers that falls back to its parent's.</summary>
 public sealed class Injector : IInjector, IDisposable
 {
-    private readonly Dictionary<Type, IProvider> _providers = new(128);
+    private readonly Dictionary<Type, IProvider> _provider = new(128);
 
     public Injector(DescriptionProvider provider) : this(null, provider)
     {
@@ -62,31 +62,25 @@ public sealed class Injector : IInjector, IDisposable
         Get<T>() ?? throw new InvalidOperationException($"Injector is missing a mapping for '{typeof(T).FullName}'.");
 
     public IProvider? GetProvider(Type type, bool includeParents) =>
-        _providers.GetValueOrDefault(type) ?? (includeParents ? Parent?.GetProvider(type, includeParents) : null);
+        _provider.GetValueOrDefault(type) ?? (includeParents ? Parent?.GetProvider(type, includeParents) : null);
 
     public void MapProvider<T>(IProvider provider) => MapProvider(typeof(T), provider);
 
     public void MapProvider(Type type, IProvider provider)
     {
         UnmapProvider(type);
-        _providers.Add(type, provider);
+        _provider.Add(type, provider);
     }
 
     public void UnmapProvider<T>() => UnmapProvider(typeof(T));
 
     public void UnmapProvider(Type type)
     {
-        if (_providers.Remove(type, out var provider))
+        if (_provider.Remove(type, out var provider))
             provider.Dispose();
     }
 
-    public void Inject(object value)
-    {
-        var description = DescriptionProvider.GetProvider(value.GetType());
-        ApplyProvider(value, description);
-        if (PostInject)
-            description.InvokeMethods<PostInjectAttribute>(value, this);
-    }
+    public void Inject(object value) => ApplyInject(value);
 
     /// <summary>Fills the marked members that a description lists, those of the farthest base class first.</summary>
     public void ApplyProvider(object value, TypeProvider typeProvider)
@@ -102,7 +96,18 @@ public sealed class Injector : IInjector, IDisposable
     }
 
     /// <summary>Drops this injector's own mappings without disposing them; its parents answer from then on.</summary>
-    public void Clear() => _providers.Clear();
+    public void Clear() => _provider.Clear();
 
     public void Dispose() => Clear();
+
+    private void ApplyInject(object value)
+    {
+        var description = DescriptionProvider.GetProvider(value.GetType());
+        ApplyProvider(value, description);
+        if (PostInject)
+            ApplyPostInject(value, description);
+    }
+
+    private void ApplyPostInject(object value, TypeProvider description) =>
+        description.InvokeMethods<PostInjectAttribute>(value, this);
 }

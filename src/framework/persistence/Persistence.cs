@@ -4,7 +4,7 @@ namespace Starwhisker.Framework;
 public partial class Persistence
 {
     private readonly Dictionary<string, Persistence> _paths = [];
-    private IPersistanceProvider? _provider;
+    private IPersistanceProvider? _persistanceProvider;
 
     /// <summary>Makes a node that must be given to <see cref="Initialize"/> before use.</summary>
     public Persistence()
@@ -14,7 +14,8 @@ public partial class Persistence
     /// <summary>Makes a root without a key.</summary>
     public Persistence(IPersistanceProvider provider) => Initialize(this, null, provider, null);
 
-    public IPersistanceProvider Provider => _provider ?? throw new InvalidOperationException("Persistence is not initialized");
+    public IPersistanceProvider Provider =>
+        _persistanceProvider ?? throw new InvalidOperationException("Persistence is not initialized");
 
     public string? Key { get; private set; }
 
@@ -27,10 +28,10 @@ public partial class Persistence
 
     public static Persistence Initialize(Persistence node, string? key, IPersistanceProvider provider, Persistence? parent = null)
     {
-        if (node._provider is not null)
+        if (node._persistanceProvider is not null)
             throw new InvalidOperationException("Persistence have initialized");
 
-        node._provider = provider;
+        node._persistanceProvider = provider;
         node.Key = key;
         node.Parent = parent;
         node.FullPath = parent is null ? key : ConcatPath(parent.FullPath, key);

@@ -11,8 +11,26 @@ public abstract class EnumerablePoolBase<TSource, T> where TSource : class, IRea
 
     public static void Push(Enumerable enumerable) => Stack.Push(enumerable);
 
-    /// <summary>Its own enumerator, which goes back to the pool when it runs off the end.</summary>
-    public sealed class Enumerable : IEnumerable<T>, IEnumerator<T>
+    /// <summary>One pass over a source, always with the same enumerator.</summary>
+    public sealed class Enumerable : IEnumerable<T>
+    {
+        private readonly Enumerator _enumerator;
+
+        public Enumerable() => _enumerator = new(this);
+
+        public Enumerable SetTarget(TSource source)
+        {
+            _enumerator.SetTarget(source);
+            return this;
+        }
+
+        public IEnumerator<T> GetEnumerator() => _enumerator;
+
+        IEnumerator IEnumerable.GetEnumerator() => _enumerator;
+    }
+
+    /// <summary>Gives its enumerable back to the pool when it runs off the end.</summary>
+    private sealed class Enumerator(Enumerable enumerable) : IEnumerator<T>
     {
         private TSource? _list;
         private int _index;
@@ -21,16 +39,7 @@ public abstract class EnumerablePoolBase<TSource, T> where TSource : class, IRea
 
         object? IEnumerator.Current => Current;
 
-        public Enumerable SetTarget(TSource source)
-        {
-            _list = source;
-            Reset();
-            return this;
-        }
-
-        public IEnumerator<T> GetEnumerator() => this;
-
-        IEnumerator IEnumerable.GetEnumerator() => this;
+        public void SetTarget(TSource? source) => (_list, _index) = (source, 0);
 
         public bool MoveNext()
         {
@@ -43,17 +52,13 @@ public abstract class EnumerablePoolBase<TSource, T> where TSource : class, IRea
                 return true;
             }
 
-            Push(this);
+            Push(enumerable);
             Dispose();
             return false;
         }
 
         public void Reset() => _index = 0;
 
-        public void Dispose()
-        {
-            _list = null;
-            Reset();
-        }
+        public void Dispose() => SetTarget(null);
     }
 }

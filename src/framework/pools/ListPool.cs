@@ -22,18 +22,13 @@ public static class ListPool<T>
     private static readonly Stack<List<T>> Stack = new(DefaultCapacity);
     private static readonly Lock Lock = new();
 
-    public static List<T> Pop() => PopIdle() ?? new(DefaultCapacity);
+    public static List<T> Pop() => PopList();
 
-    public static List<T> Pop(int capacity)
-    {
-        var list = PopIdle() ?? new(capacity);
-        list.Capacity = Math.Max(list.Capacity, capacity);
-        return list;
-    }
+    public static List<T> Pop(int capacity) => PopList(capacity);
 
     public static List<T> Pop(IEnumerable<T> items)
     {
-        var list = Pop();
+        var list = PopList();
         list.AddRange(items);
         return list;
     }
@@ -41,9 +36,21 @@ public static class ListPool<T>
     /// <summary>Empties the list and takes it back.</summary>
     public static void Push(List<T>? list)
     {
-        if (list is null)
-            return;
+        if (list is not null)
+            PushList(list);
+    }
 
+    private static List<T> PopList() => PopIdle() ?? new(DefaultCapacity);
+
+    private static List<T> PopList(int capacity)
+    {
+        var list = PopIdle() ?? new(capacity);
+        list.Capacity = Math.Max(list.Capacity, capacity);
+        return list;
+    }
+
+    private static void PushList(List<T> list)
+    {
         list.Clear();
         lock (Lock)
         {

@@ -3,8 +3,8 @@ namespace Starwhisker.Framework;
 /// <summary>Runs, once a frame on the main thread, what other threads have posted.</summary>
 public sealed class SceneDispatcher : Component, IDispatcher, IDispatcherWait
 {
-    private readonly Lock _lock = new();
-    private readonly List<(Action Action, TaskCompletionSource? Waiter)> _posted = [];
+    private readonly Lock _lockObj = new();
+    private readonly List<(Action Action, TaskCompletionSource? Waiter)> _actions = [];
     private int _mainThreadId;
 
     private bool IsMainThread => Environment.CurrentManagedThreadId == _mainThreadId;
@@ -57,17 +57,17 @@ public sealed class SceneDispatcher : Component, IDispatcher, IDispatcherWait
 
     private void Post(Action action, TaskCompletionSource? waiter)
     {
-        lock (_lock)
-            _posted.Add((action, waiter));
+        lock (_lockObj)
+            _actions.Add((action, waiter));
     }
 
     private (Action Action, TaskCompletionSource? Waiter)[] TakePosted()
     {
-        lock (_lock)
+        lock (_lockObj)
         {
             // An empty list gives the shared empty array, so an idle frame allocates nothing.
-            var batch = _posted.ToArray();
-            _posted.Clear();
+            var batch = _actions.ToArray();
+            _actions.Clear();
             return batch;
         }
     }

@@ -5,7 +5,7 @@ namespace Starwhisker.Framework;
 internal sealed class ThreadPoolResult<T> : ThreadPoolResult, IThreadPoolResult<T>
 {
     private T? _data;
-    private Action<T>? _onValue;
+    private Action<T>? _onSuccessT;
 
     public T Result
     {
@@ -23,7 +23,7 @@ internal sealed class ThreadPoolResult<T> : ThreadPoolResult, IThreadPoolResult<
         if (IsCompleted)
             return;
 
-        _onValue = onSuccess ?? _onValue;
+        _onSuccessT = onSuccess ?? _onSuccessT;
         base.Then(null, onFail);
     }
 
@@ -34,6 +34,6 @@ internal sealed class ThreadPoolResult<T> : ThreadPoolResult, IThreadPoolResult<
 
         _data = data;
         base.Resolve();
-        _onValue?.Invoke(data);
+        _onSuccessT?.Invoke(data);
     }
 }

@@ -1,7 +1,8 @@
 namespace Starwhisker.Engine;
 
 /// <summary>Two items that match by being swapped with each other, and never by lying side by side.</summary>
-internal abstract class PairCombination(int priority, Func<Tile, Tile, bool> isPair) : MatchCombination(priority, null)
+internal abstract class PairCombination(int priority, Func<Tile, Tile, bool> isPair)
+    : MatchCombination(priority, null, "[#|#]", "[#][#]")
 {
     public override bool Match(Point tilePosition, ITileGridProvider grid, MatchCombinationsResult? result) => false;
 
@@ -13,7 +14,7 @@ internal abstract class PairCombination(int priority, Func<Tile, Tile, bool> isP
 
         Point[] cells = [swap.First, swap.Second];
         foreach (var pivot in cells)
-            result?.AddMatch(new Match(pivot, cells, priority: Priority));
+            result?.AddMatch(new Match(pivot, cells, Priority));
 
         return true;
     }

@@ -20,7 +20,7 @@ public sealed class ActivateEvent : OutputEvent
         {
             Actions.Enqueue(new Data
             {
-                Status = status,
+                Status = (Status)status,
                 Position = position,
                 Item = item.Copy(),
                 GenerateItem = generateItem,

@@ -7,12 +7,15 @@ internal sealed class DestroySomeItemSpellTypeAction() : DestroyingSpellTypeActi
 
     public override Exception? TargetRefusal(TileGrid grid, UseSpell use) => UnlessOccupied(grid, use);
 
-    protected override IEnumerable<Point> Aim(SpellCast cast) => cast.Occupied
-        .Where(tile => tile != cast.TargetTile && tile.Item!.Id == cast.TargetTile.Item!.Id)
-        .Select(tile => tile.Point)
-        .OrderBy(point => GetGradus(cast.Target, point))
-        .Take(cast.Strength.Value)
-        .Prepend(cast.Target);
+    protected override IEnumerable<Point> Aim(SpellCast cast)
+    {
+        var target = cast.TargetTile;
+        var others = cast.Occupied.Where(tile => tile != target && tile.Item!.Id == target.Item!.Id);
+        return Sort(others, target).Take(cast.Strength.Value).Prepend(target).Select(tile => tile.Point);
+    }
+
+    private static IEnumerable<Tile> Sort(IEnumerable<Tile> collection, Tile pivot) =>
+        collection.OrderBy(tile => GetGradus(pivot.Point, tile.Point));
 
     private static double GetGradus(Point from, Point to) =>
         (Math.Atan2(from.Y - to.Y, from.X - to.X) * DegreesPerRadian + 180 + 90) % 360;

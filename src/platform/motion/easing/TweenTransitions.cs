@@ -83,13 +83,17 @@ public static class TweenTransitions
         private const float Period = 0.4f;
         private const float Phase = 0.1f;
 
-        public static float In(float k) => k is 0 or 1 ? k : -Swing(k - 1);
+        public static float In(float k) => k is 0 or 1 ? k : -Rising(k - 1);
 
-        public static float Out(float k) => k is 0 or 1 ? k : Swing(k) + 1;
+        public static float Out(float k) => k is 0 or 1 ? k : Fading(k) + 1;
 
-        public static float InOut(float k) => k < 0.5f ? -0.5f * Swing(2 * k - 1) : 0.5f * Swing(2 * k - 1) + 1;
+        public static float InOut(float k) => k < 0.5f ? -0.5f * Rising(2 * k - 1) : 0.5f * Fading(2 * k - 1) + 1;
 
-        private static float Swing(float a) => Pow(2, -10 * Abs(a)) * Sin((a - Phase) * Tau / Period);
+        private static float Rising(float a) => Pow(2, 10 * a) * Swing(a);
+
+        private static float Fading(float a) => Pow(2, -10 * a) * Swing(a);
+
+        private static float Swing(float a) => Sin((a - Phase) * Tau / Period);
     }
 
     /// <summary>Overshoots a little and comes back.</summary>
