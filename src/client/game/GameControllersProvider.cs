@@ -24,5 +24,6 @@ internal static class GameControllersProvider
         yield return new(new GameAudioController());
         yield return new(new GameDailyBonusController());
         yield return new(new GameLivesController());
+        yield return new(new TutorialController());
     }
 }

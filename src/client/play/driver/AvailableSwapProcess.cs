@@ -9,6 +9,7 @@ internal sealed class AvailableSwapProcess : IProcessHandler
     [Inject] private readonly PlayerView _view = null!;
     [Inject] private readonly Lifetime _lifetime = null!;
     [Inject] private readonly LevelViewSettings _settings = null!;
+    [Inject] private readonly TutorialController _tutorial = null!;
 
     private Lifetime.Definition? _waiting;
     private Swap? _current;
@@ -47,9 +48,8 @@ internal sealed class AvailableSwapProcess : IProcessHandler
         yield return null;
         while (true)
         {
-            var swap = swaps[0];
             yield return new WaitYieldRoutine(_settings.AvailableSwapDelayTime);
-            _current = swap;
+            var swap = _current = swaps.Find(available => available == _tutorial.ExpectedSwap) ?? swaps[0];
             _view.Items[swap.First]?.AnimateAvailableSwap(_view.ScenePosition(swap.Second));
             _view.Items[swap.Second]?.AnimateAvailableSwap(_view.ScenePosition(swap.First));
         }

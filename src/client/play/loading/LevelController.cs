@@ -8,6 +8,7 @@ public sealed class LevelController : GameController
     [Inject] private readonly TemplateResourceManager _templates = null!;
     [Inject] private readonly ITransformProvider _transforms = null!;
     [Inject] private readonly IActionQueue _actions = null!;
+    [Inject] private readonly TutorialController _tutorial = null!;
 
     private Signal<LevelProxy> _onReady = null!;
     private Lifetime.Definition? _level;
@@ -53,6 +54,9 @@ public sealed class LevelController : GameController
 
     public void Unload()
     {
+        if (_level is not null && _tutorial.IsTutorial)
+            _tutorial.DestroyTutorial();
+
         _level?.Terminate();
         _level = null;
     }

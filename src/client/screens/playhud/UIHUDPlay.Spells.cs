@@ -48,8 +48,12 @@ public sealed partial class UIHUDPlay
 
     private void ToggleOfferedSpell()
     {
-        if (!Component.IsLockSpell)
-            _level.SpellProxy.ToggleSelectSpell(PlayerSelectSpellType.AvailableSpell, null);
+        if (Component.IsLockSpell)
+            return;
+
+        _level.SpellProxy.ToggleSelectSpell(PlayerSelectSpellType.AvailableSpell, null);
+        if (_tutorial.IsTutorial)
+            Component.SetCastButtons(interactable: false);
     }
 
     private void OfferToBuy(PlayerSelectSpell spell) => _windowController.Open<UIPurchaseConfirmationWindow>(

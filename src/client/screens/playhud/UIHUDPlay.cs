@@ -11,6 +11,7 @@ public sealed partial class UIHUDPlay : UIHUD<UIHUDPlayComponent>
     [Inject] private readonly LevelController _levelController = null!;
     [Inject] private readonly GameContext _gameContext = null!;
     [Inject] private readonly GameDebugController _debugController = null!;
+    [Inject] private readonly TutorialController _tutorial = null!;
 
     private readonly List<PlayerRequirementItem> _goals = [];
 

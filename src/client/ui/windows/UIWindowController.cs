@@ -74,6 +74,15 @@ public sealed class UIWindowController : UIController, IUIWindowController
     private void Show(UIWindowContext request, UIComponentProviderContext view)
     {
         var showing = request.CloseToBackground;
+        if (!request.Reference.IsModal && _opened is [.., { Reference.IsModal: true }])
+        {
+            // A remark never covers a window that the player is busy with: it waits under all of them.
+            view.Terminate();
+            showing.Terminate();
+            _openInBackground.Insert(0, request);
+            return;
+        }
+
         var window = (UIWindow)_injector.Get(request.Reference.Type)!;
         var component = (UIWindowComponent)view.Component;
         showing.Lifetime.AddAction(() => Hide(request, window, view));

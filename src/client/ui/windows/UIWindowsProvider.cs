@@ -21,5 +21,6 @@ internal static class UIWindowsProvider
         new(typeof(UIPurchaseConfirmationWindow), "Windows/PurchaseConfirmationWindow"),
         new(typeof(UISelectLanguageWindow), "Windows/SelectLanguageWindow"),
         new(typeof(UIInfLivesWindow), "Windows/InfLivesWindow"),
+        new(typeof(UITutWindow), "Windows/TutWindow") { IsModal = false },
     ];
 }

@@ -16,6 +16,7 @@ public class Graphic : Drawable
         && Transform is RectTransform rect
         && Matrix3x2.Invert(rect.LocalToWorld, out var toLocal)
         && rect.Rect.Contains(Vector2.Transform(world, toLocal))
+        && IsSolidAt(world)
         && CanvasGroup.All(rect, static group => group.CatchesPointer);
 
     protected internal sealed override void Paint(Painter painter)
@@ -30,6 +31,9 @@ public class Graphic : Drawable
         painter.Blend = BlendMode.Additive;
         Paint(painter, rect, Color.WithAlpha(Color.A * Highlight));
     }
+
+    /// <summary>False where the pointer passes through its rectangle.</summary>
+    protected virtual bool IsSolidAt(Vector2 world) => true;
 
     protected virtual void Paint(Painter painter, Rect rect, Color color) { }
 

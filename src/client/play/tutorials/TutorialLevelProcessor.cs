@@ -1,0 +1,99 @@
+namespace Starwhisker.Play;
+
+/// <summary>Waits for a level and, if the script has a tutorial for it, walks the steps.</summary>
+internal sealed class TutorialLevelProcessor(TutorialEngine engine, PlayerTutorial script) : TutorialProcessor
+{
+    [Inject] private readonly LevelController _levels = null!;
+    [Inject] private readonly ResourcesPathProvider _paths = null!;
+    [Inject] private readonly IActionQueue _actions = null!;
+
+    private Lifetime.Definition? _processorLifetime;
+
+    /// <summary>The attempt that has had its tutorial, and is still loaded when the processor starts again.</summary>
+    private LevelProxy? _taught;
+
+    public override void Start(int tutorialNumber)
+    {
+        var started = _processorLifetime = EngineLifetime.DefineNested();
+        _levels.ExecuteOnReady(started.Lifetime, level => Attach(started, level));
+    }
+
+    public override void Stop() => _processorLifetime?.Terminate();
+
+    private void Attach(Lifetime.Definition started, LevelProxy level)
+    {
+        var lifetime = Lifetime.Intersection(started.Lifetime, level.Lifetime).Lifetime;
+        lifetime.AddAction(() =>
+        {
+            (IsActive, Description, Step) = (false, null, null);
+
+            // Only the level's end asks for another start: were a stop to ask too, the two would chase each other for ever.
+            if (!level.Lifetime.IsTerminated)
+                return;
+
+            _taught = null;
+            started.Terminate();
+            engine.Start();
+        });
+
+        Description = level == _taught ? null : script.TryGetValue(level.LocationId.Id, level.Level);
+        if (Description is null)
+            return;
+
+        var overlay = Assets.Require<SceneObject>(_paths.GetTutorialWindowPath()).Clone().Require<TutorialComponent>();
+        lifetime.AddAction(overlay.Dismiss);
+        IsActive = true;
+
+        var lesson = new Lesson(lifetime.DefineNested(), Description, level, overlay);
+        level.SubscribeOnFinish(lesson.Lifetime, _ => Finish(lesson));
+        EnqueueStep(lesson, 0);
+    }
+
+    private void EnqueueStep(Lesson lesson, int index) =>
+        lesson.Lifetime.AddAction(_actions.Enqueue(() => ExecuteStep(lesson, index)).Dispose);
+
+    private void ExecuteStep(Lesson lesson, int index)
+    {
+        var description = lesson.Description;
+        if (description.StepDescriptions.ElementAtOrDefault(index) is not { } step)
+        {
+            Finish(lesson);
+            return;
+        }
+
+        Log.Info($"type:{description.Type}, locId:{description.LocationId}, level:{description.Level}, "
+            + $"txt:{step.TextDescription}, {step.ArrowPositions}");
+        var running = lesson.Lifetime.DefineNested();
+        lesson.Level.GetContext(running.Lifetime, context =>
+        {
+            // With every other tile refusing touches, a swap that cannot be made would leave the player nothing to do.
+            if (step.WaitsFor(StepCompleteReason.Drag) && step.Positions.Swap is { } swap && !context.Player.CanSwap(swap))
+            {
+                Finish(lesson);
+                return;
+            }
+
+            Step = step;
+            IsActive &= !step.SetTutorialNotActive;
+            new TutorialStep(step, index, context, lesson.Overlay).Run(running, onComplete: () =>
+            {
+                if (!lesson.Lifetime.IsTerminated)
+                    EnqueueStep(lesson, index + 1);
+            });
+        });
+    }
+
+    private void Finish(Lesson lesson)
+    {
+        _taught = lesson.Level;
+        lesson.Definition.Terminate();
+        engine.Next();
+    }
+
+    /// <summary>One tutorial on one attempt at its level.</summary>
+    private sealed record Lesson(
+        Lifetime.Definition Definition, PlayerTutorialDescription Description, LevelProxy Level, TutorialComponent Overlay)
+    {
+        public Lifetime Lifetime => Definition.Lifetime;
+    }
+}

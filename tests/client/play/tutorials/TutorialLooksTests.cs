@@ -1,0 +1,48 @@
+namespace Starwhisker.Client.Tests;
+
+public sealed class TutorialLooksTests
+{
+    public static TheoryData<int> Levels => [1, 2, 3, 4, 5, 8, 11, 14];
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void Every_step_reads_well_and_leaves_what_it_points_at_in_sight(int level)
+    {
+        using var game = new GameDriver().WithProgress(level).Start();
+        var board = BoardDriver.Open(game, level);
+        while (game.WaitForTutorialStep() is { } step)
+        {
+            var message = game.Host.Find<UITutWindowComponent>("TutWindow");
+            game.CheckScreen(step.TextDescription, () => message.Description = Localization.Translate(step.TextDescription));
+            foreach (var size in new Vector2[] { new(540, 960), new(900, 900), new(760, 900), new(2520, 1080), new(1280, 800) })
+            {
+                game.Host.PixelSize = size;
+                game.Host.Step(4);
+                AssertPointsAtItsSubject(game.Host, board, step);
+            }
+
+            game.CompleteTutorialStep(board);
+        }
+    }
+
+    private static void AssertPointsAtItsSubject(TestHost host, BoardDriver board, StepDescription step)
+    {
+        var tileSize = board.Context.Component.Content.WorldScale;
+        Rect[] subjects = step.Target is null
+            ? [.. step.Positions.Points.Select(tile => Rect.Around(board.Context.View.ScenePosition(tile.Point), tileSize))]
+            : [RectOf($"HUDPlay/{step.Target}")];
+
+        var holes = host.FindAll<TutorialShade>().Single().Holes;
+        Assert.Equal(subjects.Length, holes.Count);
+        Assert.All(subjects, subject => Assert.Contains(holes, hole => hole.Contains(subject.Center)));
+        Assert.DoesNotContain(subjects, RectOf("TutWindow/Bubble").Overlaps);
+        if (!step.UseArrow)
+            return;
+
+        var arrow = host.Find("Tutorial/Arrow").Transform;
+        Assert.True(subjects[0].Contains(arrow.ToWorld(new(0, -20))), $"{step.TextDescription}: the arrow misses at {host.PixelSize}");
+        Assert.False(RectOf("Tutorial/Arrow").Overlaps(RectOf("TutWindow/Bubble")));
+
+        Rect RectOf(string path) => host.Find<RectTransform>(path).WorldRect;
+    }
+}
