@@ -54,14 +54,14 @@ public sealed class WindowStackTests : IDisposable
     public void A_window_closed_while_loading_or_in_the_background_is_not_heard_of_again()
     {
         _game.Windows.Open<Fading>(_journal).Close();
-        var (bottom, middle, top) = (_game.Open<A>(_journal), _game.Open<B>(_journal), _game.Open<Message>(_journal));
+        var (bottom, middle, top) = (_game.Open<A>(_journal), _game.Open<B>(_journal), _game.Open<A>(_journal));
         Assert.DoesNotContain("open Fading", _journal.Lines);
         _journal.Lines.Clear();
 
         middle.Close();
         top.Close();
 
-        Assert.Equal(["undo Message", "close Message", "open A"], _journal.Lines);
+        Assert.Equal(["undo A", "close A", "open A"], _journal.Lines);
         Assert.Equal([bottom], _game.Windows.Opened);
     }
 
@@ -89,13 +89,16 @@ public sealed class WindowStackTests : IDisposable
     }
 
     [Fact]
-    public void Only_a_modal_window_dims_and_shields_what_is_behind_it()
+    public void Only_a_modal_window_dims_and_shields_what_is_behind_it_and_no_other_covers_it()
     {
-        _game.Open<A>(_journal);
+        var modal = _game.Open<A>(_journal);
+        _game.Windows.Open<Message>(_journal);
+        _game.Host.Run(0.5f);
         var shade = _game.Host.Find<CanvasGroup>("WindowEffect/Shade");
         Assert.Equal((1, true), (shade.Alpha, shade.CatchesPointer));
 
-        _game.Open<Message>(_journal);
+        modal.Close();
+        _game.WaitForWindow<Message>();
         Assert.Equal((0, false), (shade.Alpha, shade.CatchesPointer));
     }
 

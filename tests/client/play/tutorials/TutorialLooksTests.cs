@@ -27,20 +27,23 @@ public sealed class TutorialLooksTests
 
     private static void AssertPointsAtItsSubject(TestHost host, BoardDriver board, StepDescription step)
     {
-        var tileSize = board.Context.Component.Content.WorldScale;
-        Rect[] subjects = step.Target is null
-            ? [.. step.Positions.Points.Select(tile => Rect.Around(board.Context.View.ScenePosition(tile.Point), tileSize))]
-            : [RectOf($"HUDPlay/{step.Target}")];
+        var (view, tileSize) = (board.Context.View, board.Context.Component.Content.WorldScale);
+        List<Rect> subjects = [.. step.Positions.Points.Select(tile => Rect.Around(view.ScenePosition(tile.Point), tileSize))];
+        if (step.Target is not null)
+            subjects.Insert(0, RectOf($"HUDPlay/{step.Target}"));
+
+        if (step.Edge is { } edge)
+            subjects.Insert(0, Rect.Around(view.Component.ContentToWorld(view.Converter.TileToWorld(edge)), tileSize * new Vector2(1, 0.5f)));
 
         var holes = host.FindAll<TutorialShade>().Single().Holes;
-        Assert.Equal(subjects.Length, holes.Count);
+        Assert.Equal(subjects.Count, holes.Count);
         Assert.All(subjects, subject => Assert.Contains(holes, hole => hole.Contains(subject.Center)));
         Assert.DoesNotContain(subjects, RectOf("TutWindow/Bubble").Overlaps);
         if (!step.UseArrow)
             return;
 
         var arrow = host.Find("Tutorial/Arrow").Transform;
-        Assert.True(subjects[0].Contains(arrow.ToWorld(new(0, -20))), $"{step.TextDescription}: the arrow misses at {host.PixelSize}");
+        Assert.True(subjects[0].Contains(arrow.ToWorld(new(0, -30))), $"{step.TextDescription}: the arrow misses at {host.PixelSize}");
         Assert.False(RectOf("Tutorial/Arrow").Overlaps(RectOf("TutWindow/Bubble")));
 
         Rect RectOf(string path) => host.Find<RectTransform>(path).WorldRect;

@@ -13,7 +13,7 @@ public sealed class TutorialComponent : Component
 
     [Authored] private readonly TutorialShade _background = null!;
 
-    /// <summary>The rim around a lit part of the HUD.</summary>
+    /// <summary>The rim around a lit edge or part of the HUD.</summary>
     [Authored] private readonly RectTransform _spotlight = null!;
     [Authored] private readonly float _spotlightPadding = 0;
 
@@ -35,7 +35,7 @@ public sealed class TutorialComponent : Component
         set
         {
             field = value;
-            _hand.SceneObject.SetActive(value is not null && value.Step.WaitsFor(StepCompleteReason.Drag) && value.Step.Positions.HasPoints);
+            _hand.SceneObject.SetActive(value?.Step is { Positions.HasPoints: true } step && step.WaitsFor(StepCompleteReason.Drag));
             Follow();
         }
     }
@@ -74,12 +74,13 @@ public sealed class TutorialComponent : Component
         _background.Passage = focus.Pause;
         _hand.Position = Vector2.Lerp(focus.Tile(tiles.FirstPoint).Center, focus.Tile(tiles.SecondPoint).Center, _handTravel);
         _aim.SceneObject.SetActive(holes.Count > 0);
+
         _keepClear.Clear();
         _keepClear.AddRange(holes);
         if (holes is not [var first, ..] || !focus.Step.UseArrow)
             return;
 
-        AimAt(first, isTile: focus.Target is null);
+        AimAt(first, isOnBoard: focus.Step.Target is null);
         _keepClear.Add(_aim.WorldRect);
     }
 
@@ -95,11 +96,11 @@ public sealed class TutorialComponent : Component
     }
 
     /// <summary>The arrow comes from the middle of the screen, where there is always room for it.</summary>
-    private void AimAt(Rect target, bool isTile)
+    private void AimAt(Rect target, bool isOnBoard)
     {
         var screen = _background.RectTransform.WorldRect;
         var place = (target.Center - screen.Min) / screen.Size;
-        var comesSideways = isTile || (!Screen.IsTall && place.Y > MessageBand);
+        var comesSideways = isOnBoard || (!Screen.IsTall && place.Y > MessageBand);
         _aim.LocalRotation = comesSideways
             ? place.X > 0.51f ? FromLeft : FromRight
             : place.Y > 0.5f ? FromBelow : FromAbove;

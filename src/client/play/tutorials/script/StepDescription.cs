@@ -9,6 +9,9 @@ public sealed class StepDescription
     /// <summary>The name of the object of the play HUD that is lit, if any.</summary>
     public string? Target;
 
+    /// <summary>In place of a target, the top or bottom of a tile: an exit under the tile 3 7 is at 3 7.5.</summary>
+    public Vector2? Edge;
+
     /// <summary>The term of the message.</summary>
     public string TextDescription = "";
 
