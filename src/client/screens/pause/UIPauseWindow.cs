@@ -32,8 +32,7 @@ public sealed class UIPauseWindow : UIWindow<UIPauseWindowComponent, UIWindowDat
                 Switch(_userController.Sounds, Component.SoundOn);
                 break;
             case UIPauseWindowInfo.HowToPlayButton:
-                Close();
-                _windowController.Open<UIHowToPlayWindow>();
+                GiveWayTo<UIHowToPlayWindow>();
                 break;
             case UIPauseWindowInfo.Restart:
                 Ask(nameof(LocalizedTerms.Restart), new RestartLevelMessage(RemoveLives: true, OnStoreClosed: Close));
@@ -47,13 +46,16 @@ public sealed class UIPauseWindow : UIWindow<UIPauseWindowComponent, UIWindowDat
         _audioController.PlayUIAudioFx(UIAudioKind.ButtonClick);
     }
 
-    private void Ask(string question, IMessage onYes)
-    {
-        Close();
-        _windowController.Open<UIConfirmationWindow>(new UIConfirmationWindowData(question, yes =>
+    private void Ask(string question, IMessage onYes) =>
+        GiveWayTo<UIConfirmationWindow>(new UIConfirmationWindowData(question, yes =>
         {
             if (yes)
                 _gameContext.Tell(onYes);
         }));
+
+    private void GiveWayTo<T>(UIWindowData? data = null) where T : UIWindow
+    {
+        Close();
+        _levelController.ExecuteOnReady(Lifetime, level => _windowController.OpenFor<T>(level, data));
     }
 }

@@ -56,7 +56,8 @@ public sealed partial class UIHUDPlay
             Component.SetCastButtons(interactable: false);
     }
 
-    private void OfferToBuy(PlayerSelectSpell spell) => _windowController.Open<UIPurchaseConfirmationWindow>(
+    private void OfferToBuy(PlayerSelectSpell spell) => _windowController.OpenFor<UIPurchaseConfirmationWindow>(
+        _level,
         new UIPurchaseConfirmationWindowData
         {
             ItemCost = GameConstants.DefaultBoosterPrice,

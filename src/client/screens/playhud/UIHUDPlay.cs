@@ -63,7 +63,8 @@ public sealed partial class UIHUDPlay : UIHUD<UIHUDPlayComponent>
     {
         _level = level;
         Component.LocationId = level.LocationId.Id - 1;
-        Component.CurrLevel = string.Format(LocalizedTerms.LevelCount, level.GetLevel().GetUserFriendlyLevelIndex(_userController));
+        var number = _userController.GetUserFriendlyLevelIndex(level.GetLevel());
+        Component.CurrLevel = string.Format(LocalizedTerms.LevelCount, number);
         level.SubscribeOnFinish(Lifetime, OnFinish);
         level.GetRequirementPreset(Lifetime, preset => level.GetRequirementsOnReady(Lifetime, goals => ShowGoals(goals, preset)));
         level.GetContext(Lifetime, OnLevelReady);
@@ -108,15 +109,15 @@ public sealed partial class UIHUDPlay : UIHUD<UIHUDPlayComponent>
         switch (click.Type)
         {
             case UIHUDPlayClickInfo.SpellBook:
-                _windowController.Open<UISpellBookWindow>(
-                    new UISpellBookWindowData { SpellCombinationProxy = _spellCombinationProxy });
+                _windowController.OpenFor<UISpellBookWindow>(
+                    _level, new UISpellBookWindowData { SpellCombinationProxy = _spellCombinationProxy });
                 break;
             case UIHUDPlayClickInfo.Energy:
-                _windowController.Open<UIStoreWindow>(
-                    new UIStoreWindowData { Tab = UIStoreWindowTab.Mana, PrevTab = UIStoreWindowTab.None });
+                _windowController.OpenFor<UIStoreWindow>(
+                    _level, new UIStoreWindowData { Tab = UIStoreWindowTab.Mana, PrevTab = UIStoreWindowTab.None });
                 break;
             case UIHUDPlayClickInfo.Debug when _gameContext.IsDebug:
-                _windowController.Open<UIPlayDebugWindow>();
+                _windowController.OpenFor<UIPlayDebugWindow>(_level);
                 break;
             case UIHUDPlayClickInfo.AvailableSpell:
                 ToggleOfferedSpell();

@@ -48,7 +48,9 @@ internal static class HudDriver
         var goals = board.Context.Configuration.Level.Requirements.ToLookup(goal => goal.Type == Stars);
         Assert.Equal($"{state.Score.Score}", game.TextOf("HUDPlay/Points"));
         Assert.Equal($"{state.Energy}", game.TextOf("HUDPlay/Mana/Value"));
-        Assert.Equal(goals[false].Select(goal => $"{goal.Value - Remaining(goal)}/{goal.Value}").Order(), game.GoalCounts().Order());
+        Assert.Equal(
+            goals[false].Select(goal => $"{goal.Value - Remaining(goal)}/{goal.Value}").Order(),
+            game.GoalCounts().Order());
         Assert.Equal(
             goals[true].Count(star => Remaining(star) <= 0),
             game.Host.FindAll("HUDPlay/Star").Count(star => GameDriver.PictureOf(star) == "StarFull"));

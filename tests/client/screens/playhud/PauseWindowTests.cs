@@ -40,7 +40,8 @@ public sealed class PauseWindowTests
     [InlineData("Restart", 5, true, 4, null)]
     [InlineData("Exit", 5, false, 5, null)]
     [InlineData("Restart", 1, false, 0, typeof(UIStoreWindow))]
-    public void A_confirmed_restart_costs_a_life_and_an_exit_does_not(string button, int lives, bool replays, int left, Type? shown)
+    public void A_confirmed_restart_costs_a_life_and_an_exit_does_not(
+        string button, int lives, bool replays, int left, Type? shown)
     {
         using var game = BoardDriver.GameWith(Islands()).WithProfile("newbie/available", 0).Start();
         BoardDriver.Open(game).Play(Red);
@@ -49,6 +50,19 @@ public sealed class PauseWindowTests
         game.WaitFor(replays ? GameState.Play : GameState.Menu);
         Assert.Equal((left, shown), (game.User.Lives.Current, game.ShownWindow));
         Assert.Equal(replays ? ["20"] : [], game.Host.FindAll("HUDPlay/Steps").Select(steps => steps.Require<Text>().Value));
+    }
+
+    [Fact]
+    public void A_question_that_the_win_has_covered_does_not_follow_the_player_to_the_map()
+    {
+        using var game = BoardDriver.GameWith(WonByRed()).Start();
+        BoardDriver.Open(game).Drag(Red);
+        game.Click("HUDPlay/Pause");
+        game.Click("PauseWindow/Restart");
+        game.WaitForWindow<UISuccessFinishWindow>();
+        game.Click("SuccessFinishWindow/Exit");
+        game.WaitFor(GameState.Menu);
+        Assert.Null(game.ShownWindow);
     }
 
     private static void Choose(GameDriver game, string button, string answer)

@@ -42,7 +42,8 @@ public sealed class PlayHudTests
     public void The_HUD_is_readable_and_never_reaches_the_board()
     {
         var fixture = Boards.Plain()
-            .Goal(CollectItem, 2, 125).Goal(LevelRequirementType.Modifier, FixtureBoard.Ice, 12).Goal(LevelRequirementType.UseSpell, 4, 2)
+            .Goal(CollectItem, 2, 125).Goal(LevelRequirementType.Modifier, FixtureBoard.Ice, 12)
+            .Goal(LevelRequirementType.UseSpell, 4, 2)
             .Goal(Stars, 0, 20, level: 1).Goal(Stars, 0, 60, level: 2).Goal(Stars, 0, 100, level: 3);
         using var game = BoardDriver.GameWith(fixture).Start();
         BoardDriver board = null!;
@@ -53,7 +54,8 @@ public sealed class PlayHudTests
             board.Play(Boards.PlainMatch);
         });
 
-        foreach (var size in (Vector2[])[new(2400, 700), new(1280, 800), new(900, 900), new(899, 900), TallScreen, new(400, 1100)])
+        Vector2[] shapes = [new(2400, 700), new(1280, 800), new(900, 900), new(899, 900), TallScreen, new(400, 1100)];
+        foreach (var size in shapes)
         {
             game.Host.PixelSize = size;
             game.Host.Run(0.2f);
@@ -135,7 +137,8 @@ public sealed class PlayHudTests
     [Fact]
     public void A_spell_goal_shows_its_colours_for_a_while()
     {
-        using var game = BoardDriver.GameWith(Islands().Goal(CollectItem, 1, 9).Goal(LevelRequirementType.UseSpell, 4, 2)).Start();
+        var fixture = Islands().Goal(CollectItem, 1, 9).Goal(LevelRequirementType.UseSpell, 4, 2);
+        using var game = BoardDriver.GameWith(fixture).Start();
         BoardDriver.Open(game);
         var goals = game.Host.FindAll("HUDPlay/Goal");
         game.Host.Click(goals[0]);
@@ -174,10 +177,16 @@ public sealed class PlayHudTests
     }
 
     [Fact]
-    public void The_cat_answers_the_board_cheers_a_long_cascade_and_gets_bored()
+    public void The_cat_joins_a_running_level_answers_the_board_cheers_a_long_cascade_and_gets_bored()
     {
         using var game = BoardDriver.GameWith(Islands().Goal(CollectItem, 4, 9)).Start();
         var board = BoardDriver.Open(game);
+        var huds = game.Get<UIHUDController>();
+        huds.Get<UIHUDPlay>()!.Close();
+        huds.Open<UIHUDPlay>();
+        game.Host.Run(0.5f);
+        game.AssertHudIsEngine(board);
+
         var cat = game.Host.Find<SkeletonPlayer>("HUDPlay/Cat");
         foreach (var (swap, answer) in new[] { (Red, "magic_base_for_all"), (Blue, "shoot_magic") })
         {
