@@ -56,8 +56,7 @@ public sealed partial class UIHUDPlay
             Component.SetCastButtons(interactable: false);
     }
 
-    private void OfferToBuy(PlayerSelectSpell spell) => _windowController.OpenFor<UIPurchaseConfirmationWindow>(
-        _level,
+    private void OfferToBuy(PlayerSelectSpell spell) => Offer<UIPurchaseConfirmationWindow>(
         new UIPurchaseConfirmationWindowData
         {
             ItemCost = GameConstants.DefaultBoosterPrice,

@@ -16,6 +16,7 @@ public sealed partial class UIHUDPlay : UIHUD<UIHUDPlayComponent>
     private readonly List<PlayerRequirementItem> _goals = [];
 
     private LevelProxy _level = null!;
+    private UIWindowReference? _window;
     private IRequirementProvider? _requirements;
     private LevelRequirementPreset _preset = null!;
 
@@ -55,7 +56,6 @@ public sealed partial class UIHUDPlay : UIHUD<UIHUDPlayComponent>
     protected override void OnOpen()
     {
         Component.IsDebug = _gameContext.IsDebug;
-        Component.SubscribeOnExit(Lifetime, () => _windowController.Open<UIPauseWindow>());
         _levelController.ExecuteOnReady(Lifetime, Attach);
     }
 
@@ -76,6 +76,7 @@ public sealed partial class UIHUDPlay : UIHUD<UIHUDPlayComponent>
         Follow(level.Energy, ShowMana);
 
         Component.SubscribeOnOrientationChange(Lifetime, () => _levelController.IsVertical = Component.IsVertical);
+        Component.SubscribeOnExit(Lifetime, () => Offer<UIPauseWindow>());
         Component.SubscribeOnClick(Lifetime, OnClick);
     }
 
@@ -109,15 +110,13 @@ public sealed partial class UIHUDPlay : UIHUD<UIHUDPlayComponent>
         switch (click.Type)
         {
             case UIHUDPlayClickInfo.SpellBook:
-                _windowController.OpenFor<UISpellBookWindow>(
-                    _level, new UISpellBookWindowData { SpellCombinationProxy = _spellCombinationProxy });
+                Offer<UISpellBookWindow>(new UISpellBookWindowData { SpellCombinationProxy = _spellCombinationProxy });
                 break;
             case UIHUDPlayClickInfo.Energy:
-                _windowController.OpenFor<UIStoreWindow>(
-                    _level, new UIStoreWindowData { Tab = UIStoreWindowTab.Mana, PrevTab = UIStoreWindowTab.None });
+                Offer<UIStoreWindow>(new UIStoreWindowData { Tab = UIStoreWindowTab.Mana, PrevTab = UIStoreWindowTab.None });
                 break;
             case UIHUDPlayClickInfo.Debug when _gameContext.IsDebug:
-                _windowController.OpenFor<UIPlayDebugWindow>(_level);
+                Offer<UIPlayDebugWindow>();
                 break;
             case UIHUDPlayClickInfo.AvailableSpell:
                 ToggleOfferedSpell();
@@ -129,6 +128,13 @@ public sealed partial class UIHUDPlay : UIHUD<UIHUDPlayComponent>
                 OfferToBuy(click.Data!);
                 break;
         }
+    }
+
+    private void Offer<T>(UIWindowData? data = null) where T : UIWindow
+    {
+        // A window shields the HUD only once it has loaded, and a double click may be quicker.
+        if (_window is not { Lifetime.IsTerminated: false })
+            _window = _windowController.OpenFor<T>(_level, data);
     }
 
     private void OnFinish(PlayerFinishData finish)
@@ -144,13 +150,13 @@ public sealed partial class UIHUDPlay : UIHUD<UIHUDPlayComponent>
         switch (finish.Reason)
         {
             case EngineFinishReason.RequirementComplete:
-                _windowController.Open<UISuccessFinishWindow>(data);
+                _windowController.OpenFor<UISuccessFinishWindow>(_level, data);
                 break;
             case EngineFinishReason.SwapsEnded:
-                _windowController.Open<UINoTurnsLeftFinishWindow>(data);
+                _windowController.OpenFor<UINoTurnsLeftFinishWindow>(_level, data);
                 break;
             case EngineFinishReason.MaxTick:
-                _windowController.Open<UIFailureFinishWindow>(data);
+                _windowController.OpenFor<UIFailureFinishWindow>(_level, data);
                 break;
         }
     }

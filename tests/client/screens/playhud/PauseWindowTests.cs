@@ -65,6 +65,20 @@ public sealed class PauseWindowTests
         Assert.Null(game.ShownWindow);
     }
 
+    [Fact]
+    public void A_double_click_pauses_once()
+    {
+        using var game = BoardDriver.GameWith(Islands()).Start();
+        BoardDriver.Open(game);
+        var button = game.Host.ScreenPosition(game.Host.Find("HUDPlay/Pause"));
+        foreach (var kind in new[] { InputKind.PointerDown, InputKind.PointerUp, InputKind.PointerDown, InputKind.PointerUp })
+            game.Host.Send(new(kind) { Position = button });
+
+        game.WaitForWindow<UIPauseWindow>();
+        game.Click("Continue");
+        Assert.Null(game.ShownWindow);
+    }
+
     private static void Choose(GameDriver game, string button, string answer)
     {
         game.Click("HUDPlay/Pause");
