@@ -5,8 +5,8 @@ public sealed class SpellEffectTests
     private const string OwnedCasts = "spells/1/0/count";
 
     private static FixtureBoard Holed => new(
-        " rwbvyrw",
-        "bvyrwbvy",
+        " gwgvyrw",
+        "bvgrwbvy",
         "yrwbvyrw",
         "wbv rwbv",
         "vyrwbvyr",

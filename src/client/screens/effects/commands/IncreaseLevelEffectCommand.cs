@@ -5,6 +5,10 @@ internal sealed class IncreaseLevelEffectCommand : LevelEffectCommand<IncreaseLe
 {
     protected override void Execute(IncreaseLevelEffectEvent evt)
     {
+        // The HUD counts moves down only once it knows that the goals are met, and no flight may have told it yet.
+        if (evt.IsRquirementsCompleted)
+            Hud?.SetNewRequirments();
+
         if (Hud?.GetStepCounterPosition() is { } counter && evt.IsRquirementsCompleted
             && Effects.GetTargetEffect(evt.Item.Id, LevelRequirementType.CollectItem) is { } flights)
         {
