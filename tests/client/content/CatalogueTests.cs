@@ -18,7 +18,8 @@ public sealed class CatalogueTests : IDisposable
     [Fact]
     public void The_configuration_the_catalogue_and_the_level_files_agree()
     {
-        var files = Directory.GetFiles(Path.Join(TestHost.ShippedContent, "Levels")).Select(file => $"Levels/{Path.GetFileName(file)}");
+        var files = Directory.GetFiles(Path.Join(TestHost.ShippedContent, "Levels"))
+            .Select(file => $"Levels/{Path.GetFileName(file)}");
 
         Assert.Equal(files.Order(), Configuration.SelectMany(location => location.Levels).Select(level => level.Path));
         Assert.Equal(Configuration.Select(listed => (listed.Id, listed.Name)), Catalogue.Select(shown => (shown.Id, shown.Name)));
@@ -104,7 +105,9 @@ public sealed class CatalogueTests : IDisposable
                 book.GetSpellItemById(spell.Id).SpellIcon,
                 book.GetSpellItemById(spell.Id).SpellShow));
         });
-        Assert.All(Rules.SpellCombinations.SelectMany(sequence => sequence.CombinationQueue), id => Assert.NotEmpty(book.GetItemById(id).Icons));
+        Assert.All(
+            Rules.SpellCombinations.SelectMany(sequence => sequence.CombinationQueue),
+            id => Assert.NotEmpty(book.GetItemById(id).Icons));
 
         static void AssertPresent(params object?[] entries) => Assert.All(entries, Assert.NotNull);
     }

@@ -6,9 +6,11 @@ internal static class EffectWatcher
     extension(BoardDriver board)
     {
         /// <summary>The effects that are switched on.</summary>
-        public Transform[] Effects => [.. board.Context.Component.FxTransform.Children.Where(item => item.SceneObject.ActiveSelf)];
+        public Transform[] Effects =>
+            [.. board.Context.Component.FxTransform.Children.Where(item => item.SceneObject.ActiveSelf)];
 
-        public void Dispatch<T>(Action<T> fill) where T : PlayerEvent, new() => board.Context.Dispatcher.Event<T>().Dispatch(fill);
+        public void Dispatch<T>(Action<T> fill) where T : PlayerEvent, new() =>
+            board.Context.Dispatcher.Event<T>().Dispatch(fill);
 
         public void SetOff(int itemId, Point tile) =>
             board.Dispatch<ItemLevelEffectEvent>(e => (e.Item, e.ItemPosition) = (new(itemId, 1), tile));
@@ -19,7 +21,8 @@ internal static class EffectWatcher
             var player = board.Context.Player;
             var (owned, spell) = (player.SpellsDescription.Get(1), player.SpellsDescription.Get(spellId));
             (owned.Type, owned.Levels, owned.UsePoints) = (spell.Type, spell.Levels, spell.UsePoints);
-            player.UseSpell(owned.Id, level: 0, new[] { first, second }[..spell.UsePoints], UseSpellType.Suite, SpellUseType.Rune);
+            Point[] targets = [first, second];
+            player.UseSpell(owned.Id, level: 0, targets[..spell.UsePoints], UseSpellType.Suite, SpellUseType.Rune);
         }
     }
 

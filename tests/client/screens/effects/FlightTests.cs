@@ -5,7 +5,8 @@ public sealed class FlightTests
     [Fact]
     public void Gems_fly_to_their_goal_and_the_moves_that_are_left_fly_to_the_board()
     {
-        using var game = BoardDriver.GameWith(Boards.Plain(swaps: 5).Goal(LevelRequirementType.CollectItem, ItemId.Green, 3)).Start();
+        var fixture = Boards.Plain(swaps: 5).Goal(LevelRequirementType.CollectItem, ItemId.Green, 3);
+        using var game = BoardDriver.GameWith(fixture).Start();
         var board = BoardDriver.Open(game);
         var hud = game.Get<UIHUDController>().Get<UIHUDPlay>()!.Component;
         var goal = hud.TargetsMap.Values.Single(tile => tile.SceneObject.ActiveInHierarchy);

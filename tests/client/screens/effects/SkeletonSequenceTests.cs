@@ -10,7 +10,9 @@ public sealed class SkeletonSequenceTests
         using var game = new GameDriver(("Figure.xml", $"""
             <Object>
               <SkeletonPlayer skeleton="Skeletons/Cat" />
-              <SkeletonSequence {loop}="true"><Item name="blink" repitedCount="2" /><Item /><Item name="happy" /></SkeletonSequence>
+              <SkeletonSequence {loop}="true">
+                <Item name="blink" repitedCount="2" /><Item /><Item name="happy" />
+              </SkeletonSequence>
             </Object>
             """));
         var figure = Assets.Require<SceneObject>("Figure").Clone().Require<SkeletonPlayer>();

@@ -17,6 +17,7 @@ internal sealed class ItemLevelEffectCommand : LevelEffectCommand<ItemLevelEffec
         if (evt.Item.Id == ItemId.Green)
             ForseWaveAnimation(evt.ItemPosition);
 
+        ContinueTutorial();
         Hud?.SetNewRequirments();
     }
 

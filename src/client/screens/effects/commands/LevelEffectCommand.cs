@@ -9,6 +9,8 @@ internal abstract class LevelEffectCommand<TEvent> : PlayerEventCommand<TEvent> 
 
     [Inject] protected LevelEffectProvider Effects { get; private set; } = null!;
 
+    [Inject] protected TutorialController Tutorial { get; private set; } = null!;
+
     /// <summary>Null once the HUD has closed, which it does a moment before the effects end.</summary>
     protected UIHUDPlay? Hud => _hudController.Get<UIHUDPlay>();
 
@@ -45,6 +47,12 @@ internal abstract class LevelEffectCommand<TEvent> : PlayerEventCommand<TEvent> 
             pool.Release(effect);
             onArrived?.Invoke();
         });
+    }
+
+    protected void ContinueTutorial()
+    {
+        if (Tutorial.IsTutorial)
+            Tutorial.ContinueTutorial(StepCompleteReason.Drag);
     }
 
     protected void After(float seconds, Action action) => TweenSequenceEx.StartTimer(_lifetime, seconds, action);

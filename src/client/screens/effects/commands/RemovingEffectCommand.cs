@@ -5,10 +5,12 @@ internal sealed class RemovingEffectCommand : LevelEffectCommand<RemovingEffectE
 {
     protected override void Execute(RemovingEffectEvent evt)
     {
-        if (Effects.GetRemovingEffect(evt.Item.Id) is not { } pool)
-            return;
+        if (Effects.GetRemovingEffect(evt.Item.Id) is { } pool)
+        {
+            var effect = Show(pool, evt.ItemPosition);
+            After(effect.GetComponent<ParticleSystem>()?.Duration ?? 0, () => pool.Release(effect));
+        }
 
-        var effect = Show(pool, evt.ItemPosition);
-        After(effect.GetComponent<ParticleSystem>()?.Duration ?? 0, () => pool.Release(effect));
+        ContinueTutorial();
     }
 }

@@ -19,6 +19,8 @@ internal sealed class SpellEffectCommand : LevelEffectCommand<SpellEffectEvent>
         }
 
         Hud?.SetNewRequirments();
+        if (Tutorial.IsTutorial && Tutorial.Description?.Steps == Tutorial.StepsTutActions + 1)
+            Tutorial.OpenLastWindow();
     }
 
     /// <summary>Where the spell hits or, if it breaks nothing, where it changes items, leaving out holes.</summary>

@@ -9,6 +9,12 @@ internal sealed class TargetLevelEffectCommand : LevelEffectCommand<TargetEffect
             return;
 
         if (Effects.GetTargetEffect(evt.ItemId, evt.Type) is { } pool)
-            Fly(pool, evt.PositionFrom, goal, () => Hud?.SetNewRequirments());
+            Fly(pool, evt.PositionFrom, goal, OnArrived);
+    }
+
+    private void OnArrived()
+    {
+        Hud?.SetNewRequirments();
+        ContinueTutorial();
     }
 }
