@@ -41,7 +41,12 @@ public sealed class TutorialTests
 
         Assert.Equal(1, board.State.Swaps);
         Assert.False(game.Host.CanClick(game.Host.Find("HUDPlay/Spell1/Use")));
-        game.Host.RunUntil(() => board.CellOf(board.Context.View.Items[expected.First]!.Transform!) is null);
+
+        board.Settle();
+        SpriteRenderer[] Nudged() => [.. board.ItemPictures.Where(picture => board.CellOf(picture) is null)];
+        game.Host.RunUntil(() => Nudged().Length == 2);
+        Assert.NotEqual(expected, board.AvailableSwaps()[0]);
+        Assert.Equivalent(step.Positions.GetPoints(), Nudged().Select(icon => board.CellOf(icon.Transform.Parent!)), strict: true);
 
         board.Tap(expected.First);
         board.Tap(expected.Second);
@@ -147,6 +152,7 @@ public sealed class TutorialTests
         using var host = new TestHost();
         var arrow = SceneObject.CreateRect("Arrow").AddComponent<TutorialArrowComponent>();
         arrow.RotationStep = 20;
+        host.Step();
 
         arrow.MoveTo(0, 0, 45, immediately: true);
         arrow.MoveTo(0, 0, 45, immediately: true);
