@@ -61,7 +61,8 @@ internal sealed class TutorialStep(StepDescription step, int index, PlayerContex
             tile.Background.HideMask();
     }
 
-    private void RestrictTouches() => context.Input.AvailablePoints = step.Positions.HasPoints ? step.Positions.GetPoints() : null;
+    private void RestrictTouches() =>
+        context.Input.AvailablePoints = step.Positions.HasPoints ? step.Positions.GetPoints() : null;
 
     private void OpenMessage()
     {

@@ -28,7 +28,8 @@ public sealed class UITutWindow : UIWindow<UITutWindowComponent, UITutWindowData
         if (Data.Step > 0)
             animator.SetTrigger("InGame");
 
-        Component.SetState(Data.UseButtonClose ? UITutWindowComponent.State.WithButton : UITutWindowComponent.State.WithoutButton);
+        Component.SetState(
+            Data.UseButtonClose ? UITutWindowComponent.State.WithButton : UITutWindowComponent.State.WithoutButton);
         Component.Arrange(Data.IsVertical, Data.KeepClear);
     }
 

@@ -1,6 +1,6 @@
 namespace Starwhisker.Screens;
 
-/// <summary>The cat and its speech bubble, as low on the screen as they can be without covering what the step points at.</summary>
+/// <summary>The cat and its speech bubble, as low as they can be without covering what the step points at.</summary>
 public sealed class UITutWindowComponent : UIWindowComponent
 {
     private const int TallMargins = 100;
@@ -11,7 +11,7 @@ public sealed class UITutWindowComponent : UIWindowComponent
     [Authored] private readonly TutWindowContainerComponent _box = null!;
     [Authored] private readonly int _wideWidth = 0;
 
-    /// <summary>The margins of the text; in a wide window the button stands beside it, and takes its room from the right.</summary>
+    /// <summary>The margins of the text; in a wide window the button takes its room from the right one.</summary>
     [Authored] private readonly Margins _textMargin = default;
     [Authored] private readonly float _buttonRoom = 0;
 

@@ -3,8 +3,8 @@ namespace Starwhisker.Screens;
 /// <summary>One message of a tutorial; its sender keeps it, to ask the window to leave.</summary>
 public sealed class UITutWindowData : UIWindowData
 {
-    // On a lifetime that nothing else holds, so that it goes when the message does.
     /// <summary>Asks the window to play its close animation; does nothing once it has closed.</summary>
+    /// <remarks>Nothing else holds its lifetime, so it goes when the message does.</remarks>
     public Signal NeedClose => field ??= new(new Lifetime());
 
     /// <summary>A completion message keeps the template's button and layout.</summary>

@@ -33,7 +33,7 @@ public sealed class TutorialLooksTests
             subjects.Insert(0, RectOf($"HUDPlay/{step.Target}"));
 
         if (step.Edge is { } edge)
-            subjects.Insert(0, Rect.Around(view.Component.ContentToWorld(view.Converter.TileToWorld(edge)), tileSize * new Vector2(1, 0.5f)));
+            subjects.Insert(0, Rect.Around(view.Component.ContentToWorld(view.Converter.TileToWorld(edge)), tileSize / 2));
 
         var holes = host.FindAll<TutorialShade>().Single().Holes;
         Assert.Equal(subjects.Count, holes.Count);
@@ -43,7 +43,7 @@ public sealed class TutorialLooksTests
             return;
 
         var arrow = host.Find("Tutorial/Arrow").Transform;
-        Assert.True(subjects[0].Contains(arrow.ToWorld(new(0, -30))), $"{step.TextDescription}: the arrow misses at {host.PixelSize}");
+        Assert.True(subjects[0].Contains(arrow.ToWorld(new(0, -40))), $"The arrow misses at {host.PixelSize}");
         Assert.False(RectOf("Tutorial/Arrow").Overlaps(RectOf("TutWindow/Bubble")));
 
         Rect RectOf(string path) => host.Find<RectTransform>(path).WorldRect;

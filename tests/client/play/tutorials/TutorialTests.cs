@@ -46,7 +46,8 @@ public sealed class TutorialTests
         SpriteRenderer[] Nudged() => [.. board.ItemPictures.Where(picture => board.CellOf(picture) is null)];
         game.Host.RunUntil(() => Nudged().Length == 2);
         Assert.NotEqual(expected, board.AvailableSwaps()[0]);
-        Assert.Equivalent(step.Positions.GetPoints(), Nudged().Select(icon => board.CellOf(icon.Transform.Parent!)), strict: true);
+        var hinted = Nudged().Select(icon => board.CellOf(icon.Transform.Parent!));
+        Assert.Equivalent(step.Positions.GetPoints(), hinted, strict: true);
 
         board.Tap(expected.First);
         board.Tap(expected.Second);

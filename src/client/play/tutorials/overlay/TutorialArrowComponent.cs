@@ -37,10 +37,11 @@ public sealed class TutorialArrowComponent : Component
         if (!_isMoving)
             return;
 
-        var way = _targetPosition - RectTransform.AnchoredPosition;
+        var position = RectTransform.AnchoredPosition;
+        var way = _targetPosition - position;
         var reach = Speed * Time.Delta;
         var arrives = way.Length() <= reach;
-        RectTransform.AnchoredPosition = arrives ? _targetPosition : RectTransform.AnchoredPosition + Vector2.Normalize(way) * reach;
+        RectTransform.AnchoredPosition = arrives ? _targetPosition : position + Vector2.Normalize(way) * reach;
 
         if (_innerRotation < _targetRotation)
         {

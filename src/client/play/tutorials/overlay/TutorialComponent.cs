@@ -35,7 +35,8 @@ public sealed class TutorialComponent : Component
         set
         {
             field = value;
-            _hand.SceneObject.SetActive(value?.Step is { Positions.HasPoints: true } step && step.WaitsFor(StepCompleteReason.Drag));
+            var showsSwap = value?.Step is { Positions.HasPoints: true } step && step.WaitsFor(StepCompleteReason.Drag);
+            _hand.SceneObject.SetActive(showsSwap);
             Follow();
         }
     }

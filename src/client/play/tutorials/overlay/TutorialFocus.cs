@@ -7,13 +7,14 @@ public sealed class TutorialFocus(StepDescription step, PlayerContext context)
 
     private static readonly Vector2 EdgeSize = new(0.9f, 0.45f);
 
-    private readonly UIHUDController _huds = context.Injector.Require<GameContext>().UIContext.Injector.Require<UIHUDController>();
+    private readonly UIHUDController _huds =
+        context.Injector.Require<GameContext>().UIContext.Injector.Require<UIHUDController>();
     private RectTransform? _target;
     private RectTransform? _pause;
 
     public StepDescription Step => step;
 
-    /// <summary>The lit part of the HUD, or the lit edge; null when the step names neither, or while the HUD is loading.</summary>
+    /// <summary>The lit edge or part of the HUD; null when the step names neither, or the HUD is loading.</summary>
     public Rect? Target => step.Target is { } name ? Locate(ref _target, name)
         : step.Edge is { } edge ? OnBoard(edge, EdgeSize)
         : null;

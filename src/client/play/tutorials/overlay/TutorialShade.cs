@@ -24,7 +24,8 @@ public sealed class TutorialShade : Graphic
 
     public float FadeTime => _fadeTime;
 
-    protected override void OnUpdate() => _group.Alpha = Math.Clamp(_group.Alpha + (IsOn ? 1 : -1) * Time.Delta / _fadeTime, 0, 1);
+    protected override void OnUpdate() =>
+        _group.Alpha = Math.Clamp(_group.Alpha + (IsOn ? 1 : -1) * Time.Delta / _fadeTime, 0, 1);
 
     protected override bool IsSolidAt(Vector2 world) => !IsInHole(world) && Passage?.Contains(world) != true;
 
