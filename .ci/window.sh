@@ -59,6 +59,8 @@ has_ended() { ! kill -0 "$GAME_PID" 2>/dev/null; }
 # A blank or half-drawn window has a handful of colours; a painted one has thousands.
 has_picture() { (($(import -silent -window "$WINDOW" -format %k info:) > 1000)); }
 
+has_clean_log() { ! grep -qE '^\[(Warning|Error|Exception)\]|Unhandled exception' "$SCRATCH/game.log"; }
+
 start_game() {
   "$GAME" 2>"$SCRATCH/game.log" &
   GAME_PID=$!
@@ -66,13 +68,13 @@ start_game() {
   wait_for "a picture" has_picture
 }
 
-# Closes the window as a player would; the game must end with code 0 and have logged no error.
+# Closes the window as a player would; the game must end with code 0 and have logged no problem.
 close_game() {
   wmctrl -i -c "$WINDOW"
   wait_for "the game to end" has_ended
   wait "$GAME_PID" || fail "the game ended with code $?"
   GAME_PID=
-  ! grep -qE '^\[(Error|Exception)\]|Unhandled exception' "$SCRATCH/game.log" || fail "the game logged an error"
+  has_clean_log || fail "the game logged a problem"
 }
 
 click() { xdotool mousemove --window "$WINDOW" "$1" "$2" click 1; }
