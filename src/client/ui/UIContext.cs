@@ -17,7 +17,7 @@ public sealed class UIContext : IContext
         injector.Map<IContext>().ToValue(this);
         injector.Map<ITransformProvider>().ToValue(transformProvider);
 
-        ControllerInitializer.Process(injector, UIControllersProvider.Provide());
+        ControllerInitializer.Process(injector, UIControllersProvider.Provide(this));
         Lifetime.AddAction(injector.Clear);
     }
 

@@ -3,7 +3,7 @@ namespace Starwhisker.UI;
 /// <summary>The controllers of the interface, in the order in which they start.</summary>
 internal static class UIControllersProvider
 {
-    public static IEnumerable<Binding> Provide()
+    public static IEnumerable<Binding> Provide(UIContext context)
     {
         yield return new(new UIHUDPreloaderController());
         yield return new(new UIHUDController());

@@ -51,4 +51,45 @@ public sealed class AudioTests : IDisposable
         Assert.Contains("BreakDefault", Playing);
         Assert.Equal(["Cant find audio for delete itemID : 2  level 2"], _game.TakeProblems());
     }
+
+    [Fact]
+    public void A_level_on_the_map_clicks_and_its_window_is_heard_coming_and_going()
+    {
+        _game.Host.Click("Level1/Medal");
+        Assert.Contains(ClipOf(UIAudioKind.ButtonClick), Playing);
+
+        _game.Host.RunUntil(() => _game.ShownWindow is not null);
+        Assert.Contains(ClipOf(UIAudioKind.OpenWindow), Playing);
+
+        _game.Windows.Opened[0].Close();
+        Assert.Contains(ClipOf(UIAudioKind.CloseWindow), Playing);
+    }
+
+    [Fact]
+    public void An_owned_spell_clicks_however_often_its_row_has_been_redrawn()
+    {
+        _game.User.Unlock(_game.LevelNumber(10));
+        _game.Context.Tell(new OpenLevelMessage(_game.LevelNumber(10)));
+        _game.WaitFor(GameState.Play);
+        _game.Host.Run(3);
+        _game.Host.FindAll<UIHUDPlayComponent>().Single().RebindAll();
+
+        _game.Host.Click(_game.Host.ScreenPosition(_game.Host.FindAll("Use")[0]));
+
+        Assert.Contains(ClipOf(UIAudioKind.ButtonClick), Playing);
+    }
+
+    [Fact]
+    public void A_button_may_have_a_clip_of_its_own()
+    {
+        var clip = Assets.Require<AudioItemsPreset>("Audio/AudioItemsPreset").DefaultAudioClip!.Name;
+        var button = _game.Host.Spawn($"<Rect><Button /><AudioButton useStandartSound='false' audioClip='{clip}' /></Rect>");
+
+        button.Require<Button>().OnClick.Invoke();
+
+        Assert.Equal(["MusicMenu", "BreakDefault"], Playing);
+    }
+
+    private static string ClipOf(UIAudioKind kind) =>
+        Path.GetFileName(Assets.Require<AudioUIPreset>("Audio/AudioUIPreset").GetAdioClip(kind)!.Name);
 }

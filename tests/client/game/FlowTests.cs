@@ -11,16 +11,7 @@ public sealed class FlowTests : IDisposable
 
     private UIStoreWindowTab StoreTab => Assert.IsType<UIStoreWindowData>(Assert.Single(_game.Windows.Opened).Data).Tab;
 
-    private LevelProxy Level
-    {
-        get
-        {
-            Assert.True(Levels.IsReady);
-            LevelProxy? loaded = null;
-            Levels.ExecuteOnReady(_game.Context.Lifetime, level => loaded = level);
-            return loaded!;
-        }
-    }
+    private LevelProxy Level => _game.LoadedLevel;
 
     public void Dispose() => _game.Dispose();
 
@@ -60,6 +51,22 @@ public sealed class FlowTests : IDisposable
         _game.WaitForWindow<UIStoreWindow>();
 
         Assert.Equal((UIStoreWindowTab.Lives, 0, false), (StoreTab, _game.User.Lives.Current, Levels.IsReady));
+    }
+
+    [Fact]
+    public void A_restart_without_a_life_keeps_the_level_and_reports_when_the_store_closes()
+    {
+        _game.WithProfile("lives/current", 1);
+        var level = Play();
+        _game.User.Lives.Remove();
+        var closings = 0;
+
+        _game.Context.Tell(new RestartLevelMessage(RemoveLives: true, () => closings++));
+        _game.WaitForWindow<UIStoreWindow>();
+        Assert.Equal((UIStoreWindowTab.Lives, 0), (StoreTab, closings));
+
+        _game.Click("Store/Close");
+        Assert.Equal((1, level), (closings, Level));
     }
 
     [Fact]

@@ -55,6 +55,20 @@ public sealed class SettingsWindowTests : IDisposable
     }
 
     [Fact]
+    public void The_menu_and_the_switches_follow_a_profile_that_has_been_cleared()
+    {
+        _game.User.Crystal.Current = 7;
+        _game.Click("Music/Switch");
+
+        _game.Get<GameDebugController>().ClearPlayerData();
+        Assert.Equal(("300", Color.White), (_game.TextOf("Wide/Crystals/Value"), _game.Host.Find<Image>("Music/Icon").Color));
+
+        _game.User.Crystal.Current = 8;
+        _game.Click("Music/Switch");
+        Assert.Equal(("8", false), (_game.TextOf("Wide/Crystals/Value"), _game.User.Music.Enabled.Current));
+    }
+
+    [Fact]
     public void The_help_turns_through_eight_pages_and_back_and_returns_to_the_settings()
     {
         _game.Click("HowToPlay");

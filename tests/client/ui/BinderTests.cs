@@ -63,6 +63,37 @@ public sealed class BinderTests : IDisposable
         Assert.Equal(Color.Parse(after), image.Color);
     }
 
+    [Theory]
+    [InlineData("<ButtonEnabledBinder memberName='Flag' />", false, true)]
+    [InlineData("<ButtonEnabledBinder memberName='Flag' revert='true' />", true, false)]
+    [InlineData("<UiSelectableBinder memberName='Flag' revert='true' />", true, false)]
+    [InlineData("<BehaviourEnabledBooleanBinder memberName='Flag' false='.:Button' />", true, false)]
+    [InlineData("<BoxColliderBinder memberName='Flag' />", false, true)]
+    [InlineData("<ColliderBooleanBinder memberName='Flag' false='.' />", true, false)]
+    public void A_flag_decides_whether_a_button_can_be_pressed(string binder, bool before, bool after)
+    {
+        var item = Spawn($"<Image /><Button />{binder}");
+
+        Assert.Equal(before, CanBePressed());
+        ChangeEverything();
+        Assert.Equal(after, CanBePressed());
+
+        bool CanBePressed() => item.Require<Button>() is { Interactable: true, Enabled: true } && item.Require<Image>().Enabled;
+    }
+
+    [Fact]
+    public void A_material_fades_with_its_canvas_group_and_spares_those_that_shared_it()
+    {
+        _host.Write("Shared.xml", "<Material />");
+        var item = Spawn(
+            "<CanvasGroup /><SpriteRenderer material='Shared' /><CanvasGroupAlfaToMaterialBinder alphaPropertyName='_Color' />");
+
+        item.Require<CanvasGroup>().Alpha = 0.25f;
+        _host.Step();
+
+        Assert.Equal((0.25f, 1f), (item.Require<SpriteRenderer>().Material!.Color.A, Assets.Require<Material>("Shared").Color.A));
+    }
+
     [Fact]
     public void A_renderer_s_material_is_changed_for_it_alone()
     {

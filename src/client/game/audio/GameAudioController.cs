@@ -9,12 +9,11 @@ public sealed class GameAudioController : GameController
     [Inject] private readonly UserController _user = null!;
 
     private AudioItemsPreset _itemsAudio = null!;
+    private AudioSpellsPreset _spellsAudio = null!;
     private AudioUIPreset _uiAudio = null!;
     private AudioMusicPreset _musicAudio = null!;
     private AudioStreakPreset _streakAudio = null!;
-    private PlayAudio? _track;
-
-    public AudioSpellsPreset SpellsAudio { get; private set; } = null!;
+    private PlayAudio? _musicActiveChanel;
 
     public bool FxEnabled { get; set; } = true;
 
@@ -28,9 +27,9 @@ public sealed class GameAudioController : GameController
 
             field = value;
             if (value)
-                _track?.AudioSource.Play();
+                _musicActiveChanel?.AudioSource.Play();
             else
-                _track?.AudioSource.Pause();
+                _musicActiveChanel?.AudioSource.Pause();
         }
     } = true;
 
@@ -64,7 +63,7 @@ public sealed class GameAudioController : GameController
     protected override void OnInitialize()
     {
         _itemsAudio = LoadPreset<AudioItemsPreset>();
-        SpellsAudio = LoadPreset<AudioSpellsPreset>();
+        _spellsAudio = LoadPreset<AudioSpellsPreset>();
         _uiAudio = LoadPreset<AudioUIPreset>();
         _musicAudio = LoadPreset<AudioMusicPreset>();
         _streakAudio = LoadPreset<AudioStreakPreset>();
@@ -74,7 +73,7 @@ public sealed class GameAudioController : GameController
         _user.SubscribeOnAudioChange(Lifetime, TakeSwitches);
     }
 
-    protected override void OnDispose() => _track?.SceneObject.Destroy();
+    protected override void OnDispose() => _musicActiveChanel?.SceneObject.Destroy();
 
     private static T LoadPreset<T>() where T : DataAsset => Assets.Require<T>($"Audio/{typeof(T).Name}");
 
@@ -86,7 +85,7 @@ public sealed class GameAudioController : GameController
 
     private void PlayMusicOf(GameState state)
     {
-        _track?.FadeOut(MusicFadeTime);
-        _track = PlayAudio.PlayMusic(_musicAudio.GetAudioClip(state.Name), fadeInTime: 0, MusicEnabled);
+        _musicActiveChanel?.FadeOut(MusicFadeTime);
+        _musicActiveChanel = PlayAudio.PlayMusic(_musicAudio.GetAudioClip(state.Name), fadeInTime: 0, MusicEnabled);
     }
 }

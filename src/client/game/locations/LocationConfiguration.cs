@@ -7,6 +7,3 @@ public sealed record LocationConfiguration(int Id, string Name, LevelConfigurati
 
     public LevelConfiguration GetLevel(int index) => Levels[index];
 }
-
-/// <summary>Where a level's description is, with its file extension.</summary>
-public sealed record LevelConfiguration(string Path);

@@ -68,7 +68,7 @@ public sealed partial class UserController
     {
         // Chosen first, so that whoever hears of the unlocking finds a current location.
         var first = LocationsData.First.LocationId;
-        if (!LocationId.IsValid)
+        if (CurrentLocationData is null)
             SetLocationId(first, fire: false);
 
         Unlock(new(first, 0));

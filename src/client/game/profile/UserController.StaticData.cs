@@ -8,7 +8,7 @@ public sealed partial class UserController
     [Inject] private readonly ThreadPoolExecutor _workers = null!;
 
     private readonly Dictionary<LocationId, int> _firstLevelIndices = [];
-    private readonly Dictionary<Level, LevelDescriptionLoader> _descriptions = [];
+    private readonly Dictionary<LDKey, LevelDescriptionLoader> _descriptions = [];
     private LocationConfigurationMap _configuration = null!;
     private Signal _onReady = null!;
 
@@ -43,8 +43,12 @@ public sealed partial class UserController
 
     public LevelDescriptionLoader GetLevelDescription(LocationId id, int index)
     {
-        if (!_descriptions.TryGetValue(new(id, index), out var loader))
-            Context.Injector.Inject(_descriptions[new(id, index)] = loader = new(this, Lifetime, id, index));
+        var key = new LDKey(id, index);
+        if (!_descriptions.TryGetValue(key, out var loader))
+        {
+            _descriptions[key] = loader = new(this, Lifetime, id, index);
+            Context.Injector.Inject(loader);
+        }
 
         return loader;
     }
@@ -127,4 +131,6 @@ public sealed partial class UserController
         _onReady.Fire();
         curtain.Terminate();
     }
+
+    private readonly record struct LDKey(LocationId Location, int Level);
 }

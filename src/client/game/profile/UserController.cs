@@ -8,6 +8,7 @@ public sealed partial class UserController : GameController
 
     private Signal _onAudioChange = null!;
     private Signal _onChange = null!;
+    private Signal _onCleared = null!;
 
     public Storage Storage { get; private set; } = null!;
 
@@ -33,12 +34,27 @@ public sealed partial class UserController : GameController
     /// <summary>Hears of a new current location, and of any progress.</summary>
     public void SubscribeOnLocationChange(Lifetime lifetime, Action listener) => _onChange.Subscribe(lifetime, listener);
 
+    /// <summary>Has a view take up the saved values now, and again whenever clearing the profile has replaced them.</summary>
+    /// <param name="lifetime">The view's.</param>
+    /// <param name="follow">Subscribes for the lifetime it is given, which ends when the values are replaced.</param>
+    public void FollowValues(Lifetime lifetime, Action<Lifetime> follow)
+    {
+        var present = lifetime.DefineNested();
+        follow(present.Lifetime);
+        _onCleared.Subscribe(present.Lifetime, () =>
+        {
+            present.Terminate();
+            FollowValues(lifetime, follow);
+        });
+    }
+
     /// <summary>Makes this the profile of a first run.</summary>
     public void DebugClearUserData()
     {
         _storages.DeleteAll();
         _userLocations.Clear();
         ReadProfile();
+        _onCleared.Fire();
         _onAudioChange.Fire();
         ExecuteOnReady(Lifetime, () =>
         {
@@ -49,7 +65,7 @@ public sealed partial class UserController : GameController
 
     protected override void OnPreinitialize()
     {
-        (_onAudioChange, _onChange, _onReady) = (new(Lifetime), new(Lifetime), new(Lifetime));
+        (_onAudioChange, _onChange, _onReady, _onCleared) = (new(Lifetime), new(Lifetime), new(Lifetime), new(Lifetime));
         ReadProfile();
         LoadStaticData();
     }

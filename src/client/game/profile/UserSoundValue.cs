@@ -20,6 +20,3 @@ public class UserSoundValue
 
     public void SubscribeOnChange(Lifetime lifetime, Action<UserSoundValue> listener) => _onChange.Subscribe(lifetime, listener);
 }
-
-/// <summary>The saved switch and volume of the music.</summary>
-public sealed class UserMusicValue(Lifetime lifetime, StoragePath node) : UserSoundValue(lifetime, node);

@@ -9,6 +9,3 @@ public sealed class Storage : Persistence<StoragePath>
         lifetime.AddAction(Provider.Save);
     }
 }
-
-/// <summary>A node below a <see cref="Storage"/>.</summary>
-public sealed class StoragePath : Persistence<StoragePath>;

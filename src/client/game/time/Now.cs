@@ -6,9 +6,3 @@ public static class Now
     /// <summary>UTC milliseconds since 1970.</summary>
     public static long Millis => Time.UtcNow.TotalMillis();
 }
-
-/// <summary>Converts dates to the unit of <see cref="Now.Millis"/>.</summary>
-public static class DateTimeEx
-{
-    public static long TotalMillis(this DateTime time) => (time - DateTime.UnixEpoch).Ticks / TimeSpan.TicksPerMillisecond;
-}

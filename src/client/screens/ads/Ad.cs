@@ -3,15 +3,15 @@ namespace Starwhisker.Screens;
 /// <summary>The adverts of this build; the desktop has none.</summary>
 public static class Ad
 {
-    private static readonly IAd Current = new AdEditor();
+    private static readonly IAd _ad = new AdEditor();
 
-    public static void Init() => Current.Init();
+    public static void Init() => _ad.Init();
 
-    public static void Show() => Current.Show();
+    public static void Show() => _ad.Show();
 
-    public static void Facebook() => Current.Facebook();
+    public static void Facebook() => _ad.Facebook();
 
-    public static void AdMob() => Current.AdMob();
+    public static void AdMob() => _ad.AdMob();
 
-    public static void Scene() => Current.Scene();
+    public static void Scene() => _ad.Scene();
 }

@@ -5,25 +5,28 @@ internal sealed class AdAndroid : IAd
 {
     private const string BridgePackage = "com.brund.AdsBridge";
 
+    private readonly IJavaInterop _java;
     private readonly AndroidNativeUtils _android;
-    private readonly IJavaObject _bridge;
+    private IJavaObject? _bridge;
 
     public AdAndroid(IJavaInterop java)
     {
+        _java = java;
         _android = new(java);
-        _bridge = java.CallStatic(BridgePackage, "getInstance", _android.GetApplicationContext());
-        _bridge.Call("init");
-        _bridge.Call("fetch");
+        GetBridge().Call("init");
+        GetBridge().Call("fetch");
     }
 
-    public void Show() => _bridge.Call("show", _android.GetActivity());
+    public void Show() => GetBridge().Call("show", _android.getActivity());
 
-    public void Facebook() => _bridge.Call("showFacebook");
+    public void Facebook() => GetBridge().Call("showFacebook");
 
-    public void AdMob() => _bridge.Call("showAdMob");
+    public void AdMob() => GetBridge().Call("showAdMob");
 
-    public void Scene() => _bridge.Call("showScene", _android.GetActivity());
+    public void Scene() => GetBridge().Call("showScene", _android.getActivity());
 
-    /// <summary>Has nothing left to do: the bridge is ready from the constructor on.</summary>
-    public void Init() { }
+    public void Init() => GetBridge();
+
+    private IJavaObject GetBridge() =>
+        _bridge ??= _java.CallStatic(BridgePackage, "getInstance", _android.getApplicationContext());
 }

@@ -1,12 +1,12 @@
 namespace Starwhisker.Screens;
 
-/// <summary>The two Java objects that plug-ins ask for, each fetched once.</summary>
+/// <summary>The two Java objects that plug-ins ask for, each fetched once and named as Java names it.</summary>
 internal sealed class AndroidNativeUtils(IJavaInterop java)
 {
     private IJavaObject? _currentActivity;
     private IJavaObject? _applicationContext;
 
-    public IJavaObject GetActivity() => _currentActivity ??= java.GetCurrentActivity();
+    public IJavaObject getActivity() => _currentActivity ??= java.GetCurrentActivity();
 
-    public IJavaObject GetApplicationContext() => _applicationContext ??= GetActivity().Call("getApplicationContext")!;
+    public IJavaObject getApplicationContext() => _applicationContext ??= getActivity().Call("getApplicationContext")!;
 }

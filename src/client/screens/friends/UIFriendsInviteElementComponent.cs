@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Starwhisker.Screens;
 
 /// <summary>One friend of the list: portrait, name and, until they have been invited, a button.</summary>
@@ -21,8 +23,8 @@ public sealed class UIFriendsInviteElementComponent : Component
         (_user, _onInvite) = (user, onInvite);
         _textName.Value = user.Name;
         _buttonInvite.SceneObject.SetActive(user.CanInvite);
-        if (user.AvatarUrl is { } address)
-            StartRoutine(_imageAvatar.Download(address));
+        if (user.AvatarUrl is { } url)
+            StartRoutine(LoadAvatar(url));
     }
 
     public void OnInviteClick()
@@ -31,4 +33,6 @@ public sealed class UIFriendsInviteElementComponent : Component
         _buttonInvite.SceneObject.SetActive(false);
         _onInvite(_user.Id);
     }
+
+    private IEnumerator LoadAvatar(string url) => _imageAvatar.Download(url);
 }

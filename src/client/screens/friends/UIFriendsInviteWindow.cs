@@ -3,27 +3,33 @@ namespace Starwhisker.Screens;
 /// <summary>Lists the player's friends page by page, to invite them.</summary>
 public sealed class UIFriendsInviteWindow : UIWindow<UIFriendsInviteWindowComponent, UIWindowData>
 {
-    [Inject] private readonly SocialController _social = null!;
+    [Inject] private readonly SocialController _socialController = null!;
 
     private int _currentPage;
 
     protected override void OnInitialize()
     {
-        Component.SubscribeOnInviteClick(Lifetime, _social.InviteFriend);
-        Component.SubscribeOnNextClick(Lifetime, () => TurnTo(_currentPage + 1));
-        Component.SubscribeOnPrevClick(Lifetime, () => TurnTo(_currentPage - 1));
-        _social.CacheFriends(() => _social.GetFriendsForInvite(0, OnPageLoaded));
+        Component.SubscribeOnInviteClick(Lifetime, OnInviteClick);
+        Component.SubscribeOnNextClick(Lifetime, OnNextClick);
+        Component.SubscribeOnPrevClick(Lifetime, OnPrevClick);
+        _socialController.CacheFriends(() => _socialController.GetFriendsForInvite(0, OnPageLoaded));
     }
 
     protected override void OnOpen() => Component.SubscribeOnClose(Lifetime, Close);
 
+    private void OnInviteClick(string id) => _socialController.InviteFriend(id);
+
+    private void OnNextClick() => TurnTo(_currentPage + 1);
+
+    private void OnPrevClick() => TurnTo(_currentPage - 1);
+
     private void TurnTo(int page)
     {
-        if (page < 0 || page >= _social.FriendsPagesCount)
+        if (page < 0 || page >= _socialController.FriendsPagesCount)
             return;
 
         _currentPage = page;
-        _social.GetFriendsForInvite(page, OnPageLoaded);
+        _socialController.GetFriendsForInvite(page, OnPageLoaded);
     }
 
     private void OnPageLoaded(List<ISocialUser> list)
@@ -33,6 +39,6 @@ public sealed class UIFriendsInviteWindow : UIWindow<UIFriendsInviteWindowCompon
             return;
 
         Component.FillPage(list);
-        Component.SetPagesText(_currentPage, _social.FriendsPagesCount);
+        Component.SetPagesText(_currentPage, _socialController.FriendsPagesCount);
     }
 }

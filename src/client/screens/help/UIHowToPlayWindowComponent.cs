@@ -19,7 +19,31 @@ public sealed class UIHowToPlayWindowComponent : UIWindowComponent<UIHowToPlayWi
     [Authored] private Text _description = null!;
     [Authored] private Image _currentSprite = null!;
 
-    private string[] _tutInfo = [];
+    public IReadOnlyList<Sprite> FaqSprite => _faqSprites;
+
+    public IReadOnlyList<string> TutInfo { get; private set; } = [];
+
+    public Button NextButton => _nextButton;
+
+    public Button PrevButton => _prevButton;
+
+    public string? CurrentPage
+    {
+        get => _currentPage.Value;
+        set => _currentPage.Value = value;
+    }
+
+    public string? Description
+    {
+        get => _description.Value;
+        set => _description.Value = value;
+    }
+
+    public Sprite? CurrentSprite
+    {
+        get => _currentSprite.Sprite;
+        set => _currentSprite.Sprite = value;
+    }
 
     /// <summary>The page that is shown, from 0.</summary>
     public int CurrentPageInt { get; private set; }
@@ -34,22 +58,22 @@ public sealed class UIHowToPlayWindowComponent : UIWindowComponent<UIHowToPlayWi
 
     protected override void OnInitialize()
     {
-        _tutInfo =
+        TutInfo =
         [
             LocalizedTerms.Tutorial1, LocalizedTerms.Tutorial2, LocalizedTerms.Tutorial3, LocalizedTerms.Tutorial4,
             LocalizedTerms.Tutorial5, LocalizedTerms.Tutorial6, LocalizedTerms.Tutorial7, LocalizedTerms.Tutorial8,
         ];
-        _allPages.Value = $"{_tutInfo.Length}";
+        _allPages.Value = $"{TutInfo.Count}";
         ShowPage(0);
     }
 
     private void ShowPage(int index)
     {
         CurrentPageInt = index;
-        _currentPage.Value = $"{index + 1}";
-        _currentSprite.Sprite = _faqSprites[index];
-        _description.Value = _tutInfo[index];
-        _prevButton.SceneObject.SetActive(index > 0);
-        _nextButton.SceneObject.SetActive(index < _tutInfo.Length - 1);
+        CurrentPage = $"{index + 1}";
+        CurrentSprite = FaqSprite[index];
+        Description = TutInfo[index];
+        PrevButton.SceneObject.SetActive(index > 0);
+        NextButton.SceneObject.SetActive(index < TutInfo.Count - 1);
     }
 }

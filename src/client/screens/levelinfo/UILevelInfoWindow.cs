@@ -19,10 +19,10 @@ public sealed class UILevelInfoWindow : UIWindow<UILevelInfoWindowComponent, UIL
         Component.UserSpells = _userController.Spells.Spells;
         Component.SetStars(progress.Stars);
         Component.Score = progress.Score;
-        Component.SetLocationData(_userController.GetUserFriendlyLevelIndex(Level));
 
-        var preset = Assets.Require<LevelRequirementPreset>(
-            _userController.GetLocationData(Level.LocationId)!.LevelRequirementPreset.Path);
+        var location = _userController.GetLocationData(Level.LocationId)!;
+        Component.SetLocationData(location.Id, _userController.GetUserFriendlyLevelIndex(Level), location.Icon);
+        var preset = Assets.Require<LevelRequirementPreset>(location.LevelRequirementPreset.Path);
         _userController.GetLevelDescription(Level.LocationId, Level.LevelIndex)
             .ExecuteOnReady(Lifetime, description => Component.SetTargets(description.Requirements, preset));
     }

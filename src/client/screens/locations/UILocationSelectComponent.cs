@@ -4,8 +4,8 @@ namespace Starwhisker.Screens;
 public sealed class UILocationSelectComponent : Component
 {
     [Authored] private Button _button = null!;
-    [Authored] private Image _icon = null!;
-    [Authored] private Text _caption = null!;
+    [Authored] private Image _locationSprite = null!;
+    [Authored] private Text _name = null!;
     [Authored] private SceneObject _lock = null!;
     [Authored] private SceneObject _shine = null!;
 
@@ -13,14 +13,14 @@ public sealed class UILocationSelectComponent : Component
 
     public Sprite? LocationSprite
     {
-        get => _icon.Sprite;
-        set => _icon.Sprite = value;
+        get => _locationSprite.Sprite;
+        set => _locationSprite.Sprite = value;
     }
 
     public string? Name
     {
-        get => _caption.Value;
-        set => _caption.Value = value;
+        get => _name.Value;
+        set => _name.Value = value;
     }
 
     public void SetInteractable(bool interactable)
@@ -30,7 +30,7 @@ public sealed class UILocationSelectComponent : Component
         _shine.SetActive(interactable);
     }
 
-    public void SetMaterial(Material? material) => _icon.Material = material;
+    public void SetMaterial(Material? material) => _locationSprite.Material = material;
 
     public void SubscribeOnClick(Lifetime lifetime, Action<UILocationSelectComponent> listener) =>
         _button.OnClick.Subscribe(lifetime, () => listener(this));

@@ -1,28 +1,30 @@
-using System.Numerics;
-
 namespace Starwhisker.Screens;
 
 /// <summary>The rule that keeps the mascot in sight: it stands on the spot nearest to the middle of the screen.</summary>
-public static class Character
+public sealed class Character
 {
     private static readonly Vector2 Middle = new(0.5f);
 
-    public static void PlaceCharacter(
-        DragCamera camera, UILocationCharacterComponent character, UICharacterPositionComponent positions)
+    public void PlaceCharacter(DragCamera camera, UILocationCharacterComponent character, UICharacterPositionComponent positions)
     {
-        Vector2? nearest = null;
-        var best = float.MaxValue;
-        foreach (var spot in positions.Positions)
+        PosInfo? nearest = null;
+        foreach (var position in positions.Positions)
         {
-            var inView = camera.Camera.WorldToViewport(spot.Transform.Position);
-            var delta = CalculateDelta(inView, Middle);
-            if (inView is { X: >= 0 and < 1, Y: >= 0 and < 1 } && delta < best)
-                (nearest, best) = (spot.Transform.Position, delta);
+            var spot = new PosInfo(position, camera.Camera.WorldToViewport(position.Transform.Position));
+            if (spot.IsOnScreen && (nearest is not { } best || FromMiddle(spot) < FromMiddle(best)))
+                nearest = spot;
         }
 
-        if (nearest is { } position && position != character.CurrentPosition)
-            character.MoveCharacter(position);
+        if (nearest?.Pos.Transform.Position is { } target && target != character.CurrentPosition)
+            character.MoveCharacter(target);
     }
 
-    public static float CalculateDelta(Vector2 a, Vector2 b) => Vector2.Distance(a, b);
+    public float CalculateDelta(Vector2 a, Vector2 b) => Vector2.Distance(a, b);
+
+    private float FromMiddle(PosInfo spot) => CalculateDelta(spot.PosInView, Middle);
+
+    private readonly record struct PosInfo(SceneObject Pos, Vector2 PosInView)
+    {
+        public bool IsOnScreen => PosInView is { X: >= 0 and < 1, Y: >= 0 and < 1 };
+    }
 }

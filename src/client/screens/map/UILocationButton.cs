@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Starwhisker.Screens;
 
 /// <summary>A button on the map, which tells a click from a drag of the map that began on it.</summary>

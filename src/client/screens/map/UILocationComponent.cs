@@ -9,6 +9,7 @@ public sealed class UILocationComponent : Component
     [Authored] private Transform _availableSpellContainer = null!;
     [Authored] private DragCamera _touchCamera = null!;
 
+    private readonly Character _character = new();
     private readonly Dictionary<int, UILocationSelectLevelButtonComponent> _map = [];
     private Lifetime.Definition _definition = null!;
     private Signal<UILocationLevelClickInfo> _onClickLevel = null!;
@@ -58,7 +59,7 @@ public sealed class UILocationComponent : Component
         }
     }
 
-    protected override void OnUpdate() => Character.PlaceCharacter(_touchCamera, _characterObject, _characterPositions);
+    protected override void OnUpdate() => _character.PlaceCharacter(_touchCamera, _characterObject, _characterPositions);
 
     protected override void OnDestroy() => _definition.Terminate();
 }

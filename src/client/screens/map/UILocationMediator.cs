@@ -8,7 +8,7 @@ public sealed class UILocationMediator : UILocationMediatorBase
     [Inject] private readonly GameContext _gameContext = null!;
     [Inject] private readonly InputController _inputController = null!;
 
-    private UIWindowReference? _levelInfo;
+    private readonly SingleWindowOpener _opener = new();
 
     private LocationId LocationId => _userController.LocationId;
 
@@ -58,14 +58,7 @@ public sealed class UILocationMediator : UILocationMediatorBase
         if (IsCheating)
             Cheat(level);
         else if (Progress.Available && level.Available)
-            Offer(new(LocationId, info.Id));
-    }
-
-    private void Offer(Level level)
-    {
-        // The window shields the map only once it has loaded, and a double click may be quicker.
-        if (_levelInfo is not { Lifetime.IsTerminated: false })
-            _levelInfo = _windowController.Open<UILevelInfoWindow>(new UILevelInfoWindowData(level));
+            _opener.Open<UILevelInfoWindow>(_windowController, new UILevelInfoWindowData(new(LocationId, info.Id)));
     }
 
     private void Cheat(UserLocationLevel level)

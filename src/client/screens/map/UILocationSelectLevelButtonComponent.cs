@@ -17,6 +17,9 @@ public sealed class UILocationSelectLevelButtonComponent : Component
     [Authored] private bool _available;
     [Authored] private int _starsValue;
 
+    private bool _availableValidated;
+    private bool _starsValidated;
+
     /// <summary>The level's index in its location.</summary>
     [Authored]
     public int Id { get; set; }
@@ -54,14 +57,19 @@ public sealed class UILocationSelectLevelButtonComponent : Component
 
     public void SetStars(int stars)
     {
-        _starsValue = stars;
-        foreach (var (index, star) in _stars.Index())
-            star.Sprite = index < stars ? _activeSprite : _disabledSprite;
+        if (_starsValidated && stars == _starsValue)
+            return;
+
+        (_starsValue, _starsValidated) = (stars, true);
+        _stars.Light(stars, _activeSprite, _disabledSprite);
     }
 
     public void SetAvailable(bool available)
     {
-        _available = available;
+        if (_availableValidated && available == _available)
+            return;
+
+        (_available, _availableValidated) = (available, true);
         _icon.Sprite = available ? _activeIcon : _deactiveIcon;
         _lock.SetActive(!available);
 

@@ -12,6 +12,7 @@ public sealed class UIHUDMainManuComponent : UIHUDComponent
     [Authored] private SceneObject _remainingTimeContainerV = null!, _remainingTimeContainerH = null!;
 
     private Signal<UIHUDMainMenuClickInfo> _onClick = null!;
+    private bool _isVertical;
 
     public string? CrystalValue
     {
@@ -66,7 +67,7 @@ public sealed class UIHUDMainManuComponent : UIHUDComponent
 
     public void FireClickPlay() => _onClick.Fire(UIHUDMainMenuClickInfo.Play);
 
-    public void PlayLiveEffect() => (_verticalInterface.ActiveSelf ? _livesEffectV : _livesEffectH).Play();
+    public void PlayLiveEffect() => (_isVertical ? _livesEffectV : _livesEffectH).Play();
 
     protected override void OnInitialize()
     {
@@ -78,7 +79,8 @@ public sealed class UIHUDMainManuComponent : UIHUDComponent
 
     private void ChooseLayout()
     {
-        _verticalInterface.SetActive(Screen.IsTall);
-        _horizontalInterface.SetActive(!Screen.IsTall);
+        _isVertical = Screen.IsTall;
+        _verticalInterface.SetActive(_isVertical);
+        _horizontalInterface.SetActive(!_isVertical);
     }
 }

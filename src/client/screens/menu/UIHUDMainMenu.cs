@@ -4,39 +4,54 @@ namespace Starwhisker.Screens;
 public sealed class UIHUDMainMenu : UIHUD<UIHUDMainManuComponent>
 {
     [Inject] private readonly IUIWindowController _windowController = null!;
+    [Inject] private readonly TimeController _timeController = null!;
     [Inject] private readonly UserController _userController = null!;
     [Inject] private readonly GameContext _gameContext = null!;
     [Inject] private readonly GameLivesController _gameLivesController = null!;
 
+    private readonly SingleWindowOpener _opener = new();
     private (long Seconds, string Language)? _shownTime;
-    private UIWindowReference? _window;
+    private bool _showsGrace;
 
-    protected override void OnInitialize() => _userController.Newbie.SubscribeOnActivate(Lifetime, () =>
-    {
-        ShowLives();
-        _windowController.Open<UIInfLivesWindow>();
-    });
+    private bool IsInGrace => _userController.Newbie.Activated;
+
+    protected override void OnInitialize() => _userController.FollowValues(Lifetime, lifetime =>
+        _userController.Newbie.SubscribeOnActivate(lifetime, () => _windowController.Open<UIInfLivesWindow>()));
 
     protected override void OnOpen()
     {
         Component.SubscribeOnClick(Lifetime, OnClick);
-        _userController.Crystal.SubscribeOnChange(Lifetime, _ => ShowCrystals());
-        _userController.Energy.SubscribeOnChange(Lifetime, _ => ShowMana());
-        _userController.Lives.SubscribeOnChange(Lifetime, OnLivesChanged);
+        _userController.FollowValues(Lifetime, FollowCounters);
+        _gameLivesController.SubscribeOnChange(Lifetime, ShowTimer);
+
+        // The grace simply runs out, and nothing announces it.
+        _timeController.SubscribeOnUpdate(Lifetime, () =>
+        {
+            if (_showsGrace != IsInGrace)
+                ShowLives();
+        });
+    }
+
+    private void FollowCounters(Lifetime lifetime)
+    {
+        _userController.Crystal.SubscribeOnChange(lifetime, _ => ShowCrystals());
+        _userController.Energy.SubscribeOnChange(lifetime, _ => ShowMana());
+        _userController.Lives.SubscribeOnChange(lifetime, OnLivesChanged);
         ShowCrystals();
         ShowLives();
         ShowMana();
-
-        _gameLivesController.SubscribeOnChange(Lifetime, ShowTimer);
-        Component.ShowReminigTime = !_gameLivesController.IsFull;
     }
 
     private void ShowCrystals() => Component.CrystalValue = $"{_userController.Crystal.Current}";
 
     private void ShowMana() => Component.ManaValue = $"{_userController.Energy.Current}";
 
-    private void ShowLives() =>
-        Component.LiveValue = _userController.Newbie.Activated ? "Infinite" : $"{_userController.Lives.Current}";
+    private void ShowLives()
+    {
+        _showsGrace = IsInGrace;
+        Component.LiveValue = _showsGrace ? "Infinite" : $"{_userController.Lives.Current}";
+        Component.ShowReminigTime = !_gameLivesController.IsFull;
+    }
 
     private void OnLivesChanged(UserResourceValue lives)
     {
@@ -44,22 +59,18 @@ public sealed class UIHUDMainMenu : UIHUD<UIHUDMainManuComponent>
             Component.PlayLiveEffect();
 
         ShowLives();
-        Component.ShowReminigTime = !_gameLivesController.IsFull;
     }
 
     private void ShowTimer()
     {
-        Component.ShowReminigTime = !_gameLivesController.IsFull;
-
         // During the grace the controller counts the seconds gone by; otherwise, the milliseconds left.
         var time = _gameLivesController.RemainingTimeToNextLive;
-        var seconds = _userController.Newbie.Activated ? (long)GameConstants.NewbieTime.TotalSeconds - time : time / 1000;
+        var seconds = IsInGrace ? (long)GameConstants.NewbieTime.TotalSeconds - time : time / TimeSpan.MillisecondsPerSecond;
         var shown = (seconds, Localization.Language.Code);
         if (shown == _shownTime)
             return;
 
         _shownTime = shown;
-        ShowLives();
         Component.RemainingTime = TimeFormat.Format(seconds);
     }
 
@@ -67,26 +78,33 @@ public sealed class UIHUDMainMenu : UIHUD<UIHUDMainManuComponent>
     {
         switch (click)
         {
-            case UIHUDMainMenuClickInfo.Crystal: OpenStore(UIStoreWindowTab.Crystal); break;
-            case UIHUDMainMenuClickInfo.Lives: OpenStore(UIStoreWindowTab.Lives); break;
-            case UIHUDMainMenuClickInfo.Mana: OpenStore(UIStoreWindowTab.Mana); break;
-            case UIHUDMainMenuClickInfo.Settings: Open<UISettingWindow>(); break;
-            case UIHUDMainMenuClickInfo.Mail: Open<UIFriendsInviteWindow>(); break;
-            case UIHUDMainMenuClickInfo.SpellBook: Open<UISpellBookWindow>(); break;
-            case UIHUDMainMenuClickInfo.Map: Open<UILocationMapWindow>(); break;
-            case UIHUDMainMenuClickInfo.Play: Play(); break;
+            case UIHUDMainMenuClickInfo.Crystal:
+                OpenStore(UIStoreWindowTab.Crystal);
+                break;
+            case UIHUDMainMenuClickInfo.Lives:
+                OpenStore(UIStoreWindowTab.Lives);
+                break;
+            case UIHUDMainMenuClickInfo.Mana:
+                OpenStore(UIStoreWindowTab.Mana);
+                break;
+            case UIHUDMainMenuClickInfo.Settings:
+                _opener.Open<UISettingWindow>(_windowController);
+                break;
+            case UIHUDMainMenuClickInfo.Mail:
+                _opener.Open<UIFriendsInviteWindow>(_windowController);
+                break;
+            case UIHUDMainMenuClickInfo.SpellBook:
+                _opener.Open<UISpellBookWindow>(_windowController);
+                break;
+            case UIHUDMainMenuClickInfo.Map:
+                _opener.Open<UILocationMapWindow>(_windowController);
+                break;
+            case UIHUDMainMenuClickInfo.Play:
+                _gameContext.Tell(new OpenLevelMessage(_userController.LastAvailableLevel.ToLevel()));
+                break;
         }
     }
 
-    private void Play() => _gameContext.Tell(new OpenLevelMessage(_userController.LastAvailableLevel.ToLevel()));
-
     private void OpenStore(UIStoreWindowTab tab) =>
-        Open<UIStoreWindow>(new UIStoreWindowData { Tab = tab, PrevTab = UIStoreWindowTab.None });
-
-    private void Open<T>(UIWindowData? data = null) where T : UIWindow
-    {
-        // A window shields the menu only once it has loaded, and a double click may be quicker.
-        if (_window is not { Lifetime.IsTerminated: false })
-            _window = _windowController.Open<T>(data);
-    }
+        _opener.Open<UIStoreWindow>(_windowController, new UIStoreWindowData { Tab = tab, PrevTab = UIStoreWindowTab.None });
 }

@@ -12,23 +12,32 @@ public sealed class SpellBinder : ValueBinder<PlayerUserSpell[]?>
     [Authored] private Material? _tint;
     [Authored] private UIHUDPlayComponent _playComponent = null!;
 
-    protected override void Show(PlayerUserSpell[]? spells)
+    protected override void OnCreate()
     {
-        if (spells is null)
+        base.OnCreate();
+
+        // Wired once: clearing the listeners at every bind would take the buttons' click sound with them.
+        foreach (var (slot, button) in _spells.Index())
+        {
+            button.OnClick.AddListener(() => Use(slot));
+            _addSpellButtons[slot].OnClick.AddListener(() => Offer(slot, fromStore: false));
+        }
+    }
+
+    protected override void Show(PlayerUserSpell[]? value)
+    {
+        if (value is null)
             return;
 
         for (var slot = 0; slot < _spells.Length; slot++)
-            ShowSlot(slot, spells.ElementAtOrDefault(slot));
+            ShowSlot(slot, value.ElementAtOrDefault(slot));
     }
 
     private void ShowSlot(int slot, PlayerUserSpell? spell)
     {
-        var (use, add) = (_spells[slot], _addSpellButtons[slot]);
-        var icon = use.SceneObject.Require<Image>();
-        use.OnClick.RemoveAllListeners();
-        add.OnClick.RemoveAllListeners();
-        use.Interactable = spell is not null;
+        var icon = _spells[slot].SceneObject.Require<Image>();
         icon.Material = spell is { Count: not 0 } ? null : _tint;
+        _spells[slot].Interactable = spell is not null;
         _spellsText[slot].Value = $"{spell?.Count}";
         _selectedMarks[slot].SetActive(spell is { Selected: true });
         if (spell is null)
@@ -36,9 +45,19 @@ public sealed class SpellBinder : ValueBinder<PlayerUserSpell[]?>
 
         icon.Sprite = _boosterSequence.Sprites[spell.Id];
         _spellsFrames[slot].Color = spell.Selected ? Color.Red : Color.White;
-        add.OnClick.AddListener(() => _playComponent.FireAddSpellClick(spell.Id, spell.Level, fromStore: false));
-        use.OnClick.AddListener(spell.Count == 0
-            ? () => _playComponent.FireAddSpellClick(spell.Id, spell.Level, fromStore: true)
-            : () => _playComponent.FireUserSpellClick(spell.Id, spell.Level));
+    }
+
+    private void Use(int slot)
+    {
+        if (Value?.ElementAtOrDefault(slot) is { Count: not 0 } spell)
+            _playComponent.FireUserSpellClick(spell.Id, spell.Level);
+        else
+            Offer(slot, fromStore: true);
+    }
+
+    private void Offer(int slot, bool fromStore)
+    {
+        if (Value?.ElementAtOrDefault(slot) is { } spell)
+            _playComponent.FireAddSpellClick(spell.Id, spell.Level, fromStore);
     }
 }

@@ -4,9 +4,9 @@ namespace Starwhisker.Screens;
 public sealed class UIPurchaseConfirmationWindow
     : UIWindow<UIPurchaseConfirmationWindowComponent, UIPurchaseConfirmationWindowData>
 {
-    [Inject] private readonly GameContext _game = null!;
-    [Inject] private readonly GameShopController _shop = null!;
-    [Inject] private readonly IUIWindowController _windows = null!;
+    [Inject] private readonly GameContext _gameContext = null!;
+    [Inject] private readonly GameShopController _gameShopController = null!;
+    [Inject] private readonly IUIWindowController _windowController = null!;
 
     protected override void OnOpen()
     {
@@ -33,7 +33,7 @@ public sealed class UIPurchaseConfirmationWindow
                 break;
             case PurchaseClickInfo.Confirm when Data.Turns:
                 Close();
-                _game.Tell(new ContinueLevelMessage(OnFail: OpenNoTurnsLeft));
+                _gameContext.Tell(new ContinueLevelMessage(OnFail: OpenNoTurnsLeft));
                 break;
             case PurchaseClickInfo.Confirm:
                 BuySpells(Component.Count);
@@ -41,11 +41,11 @@ public sealed class UIPurchaseConfirmationWindow
         }
     }
 
-    private void BuySpells(int count) => _shop.BuySpell(Data.SpellId, count, result =>
+    private void BuySpells(int count) => _gameShopController.BuySpell(Data.SpellId, count, result =>
     {
         if (result.Type == GameShopController.BuyResultsInfo.NotEnoghCrystals)
         {
-            _windows.Open<UIStoreWindow>(new UIStoreWindowData { Tab = UIStoreWindowTab.Crystal });
+            _windowController.Open<UIStoreWindow>(new UIStoreWindowData { Tab = UIStoreWindowTab.Crystal });
             return;
         }
 
@@ -57,11 +57,11 @@ public sealed class UIPurchaseConfirmationWindow
     {
         Close();
         if (Data.InfoWindow)
-            _windows.Open<UILevelInfoWindow>(new UILevelInfoWindowData(Data.Level));
+            _windowController.Open<UILevelInfoWindow>(new UILevelInfoWindowData(Data.Level));
         else if (Data.Turns)
             OpenNoTurnsLeft();
     }
 
-    private void OpenNoTurnsLeft() =>
-        _windows.Open<UINoTurnsLeftFinishWindow>(new UIFinishWindowData(EngineFinishReason.SwapsEnded) { Level = Data.Level });
+    private void OpenNoTurnsLeft() => _windowController.Open<UINoTurnsLeftFinishWindow>(
+        new UIFinishWindowData(EngineFinishReason.SwapsEnded) { Level = Data.Level });
 }

@@ -13,6 +13,7 @@ public sealed class UIPurchaseConfirmationWindowComponent : UIWindowComponent<Pu
 {
     [Authored] private Text _itemCost = null!;
     [Authored] private Button _minusButton = null!;
+    [Authored] private Button _plusPutton = null!;
     [Authored] private Text _count = null!;
 
     /// <summary>The count with its plus and minus buttons.</summary>
@@ -23,15 +24,25 @@ public sealed class UIPurchaseConfirmationWindowComponent : UIWindowComponent<Pu
     [Authored] private LocalizedText _goods = null!;
     [Authored] private SpriteSequence _spellIcons = null!;
 
-    public string? ItemCost => _itemCost.Value;
+    private int _standartPrice;
+
+    public Button MinusButton => _minusButton;
+
+    public Button PlusButton => _plusPutton;
+
+    public string? ItemCost
+    {
+        get => _itemCost.Value;
+        set => _itemCost.Value = value;
+    }
 
     /// <summary>Crystals for one item.</summary>
     public int StandartPrice
     {
-        get;
+        get => _standartPrice;
         set
         {
-            field = value;
+            _standartPrice = value;
             ShowTotal();
         }
     }
@@ -39,7 +50,7 @@ public sealed class UIPurchaseConfirmationWindowComponent : UIWindowComponent<Pu
     public int Count
     {
         get;
-        private set
+        set
         {
             field = Math.Max(1, value);
             ShowTotal();
@@ -67,7 +78,7 @@ public sealed class UIPurchaseConfirmationWindowComponent : UIWindowComponent<Pu
     private void ShowTotal()
     {
         _count.Value = $"{Count}";
-        _itemCost.Value = $"{Count * StandartPrice}";
+        ItemCost = $"{Count * StandartPrice}";
         _minusButton.Interactable = Count > 1;
     }
 }

@@ -1,4 +1,4 @@
 namespace Starwhisker.Screens;
 
 /// <summary>The ids of some friends.</summary>
-public sealed record FriendsIds(List<string> Ids);
+public sealed record FriendsIds(List<string> ids);

@@ -1,15 +1,5 @@
 namespace Starwhisker.Screens;
 
-/// <summary>The social networks that a provider may stand for.</summary>
-public enum SocialProviderKind
-{
-    None,
-    FB,
-    OK,
-    VK,
-    MY,
-}
-
 /// <summary>A social network, as far as the game needs one; a network that is out of reach never calls back.</summary>
 public interface ISocialProvider
 {
@@ -34,6 +24,3 @@ public interface ISocialProvider
 
     void FillUserInfo(ISocialUser user, Action onFinish);
 }
-
-/// <summary>An entry of a leaderboard.</summary>
-public interface ISocialScore;

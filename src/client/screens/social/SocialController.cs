@@ -5,9 +5,15 @@ public sealed class SocialController : GameController
 {
     public const int ItemsPerPage = 7;
 
+    private ISocialProvider? _currentSocialProvider;
+
     public int FriendsPagesCount => (int)Math.Ceiling(Provider.FriendsList.Count / (double)ItemsPerPage);
 
-    internal ISocialProvider Provider { get; set; } = new FBSocialProvider();
+    internal ISocialProvider Provider
+    {
+        get => _currentSocialProvider ?? throw new InvalidOperationException("The game is not running.");
+        set => _currentSocialProvider = value;
+    }
 
     public bool CanInviteFriends() => Provider.CanInviteFriends();
 
@@ -25,6 +31,11 @@ public sealed class SocialController : GameController
     /// <summary>Does nothing: the providers list friends with their details.</summary>
     public void FillUserInfo(ISocialUser user) { }
 
-    protected override void OnPreinitialize() =>
+    protected override void OnPreinitialize()
+    {
+        Provider = new FBSocialProvider();
         Provider.Init(() => Log.Info($"SocialProvider {Provider.GetType().Name} Inited"));
+    }
+
+    protected override void OnDispose() => _currentSocialProvider = null;
 }

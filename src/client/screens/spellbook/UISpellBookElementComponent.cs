@@ -12,27 +12,63 @@ public sealed class UISpellBookElementComponent : Component
     [Authored] private Text _level = null!;
     [Authored] private SceneObject _lock = null!;
 
-    public string? Name => _name.Value;
+    public Sprite? FirstSprite
+    {
+        get => _firstSprite.Sprite;
+        set => _firstSprite.Sprite = value;
+    }
 
-    public string? Energy => _mana.Value;
+    public Sprite? SecondSprite
+    {
+        get => _secondSprite.Sprite;
+        set => _secondSprite.Sprite = value;
+    }
 
-    public string? Level => _level.Value;
+    public Sprite? SpellShow
+    {
+        get => _spellShow.Sprite;
+        set => _spellShow.Sprite = value;
+    }
+
+    public Sprite? SpellIcon
+    {
+        get => _spellIcon.Sprite;
+        set => _spellIcon.Sprite = value;
+    }
+
+    public string? Name
+    {
+        get => _name.Value;
+        set => _name.Value = value;
+    }
+
+    public string? Energy
+    {
+        get => _mana.Value;
+        set => _mana.Value = value;
+    }
+
+    public string? Level
+    {
+        get => _level.Value;
+        set => _level.Value = value;
+    }
 
     public void Init(SpellBookElementData data, SpellCombinationsPreset spellPreset)
     {
-        _firstSprite.Sprite = spellPreset.GetItemById(data.Colours[0]).Icons[0];
-        _secondSprite.Sprite = spellPreset.GetItemById(data.Colours[1]).Icons[0];
+        FirstSprite = spellPreset.GetItemById(data.Colours[0]).Icons[0];
+        SecondSprite = spellPreset.GetItemById(data.Colours[1]).Icons[0];
 
         var pictures = spellPreset.GetSpellItemById(data.SpellCombinationDescription.SpellId);
-        _spellIcon.Sprite = pictures.SpellShow;
-        _spellShow.Sprite = pictures.SpellIcon;
+        SpellIcon = pictures.SpellShow;
+        SpellShow = pictures.SpellIcon;
         _lock.SetActive(!data.IsAvailable);
         if (data.SpellDescription is not { } spell)
             return;
 
-        _name.Value = Localization.Translate(LocationTemplate.GetSpellKey(spell.Id));
-        _mana.Value = $"{spell.GetLevel(0).Energy}";
+        Name = Localization.Translate(LocationTemplate.GetSpellKey(spell.Id));
+        Energy = $"{spell.GetLevel(0).Energy}";
         var colour = data.IsAvailable ? "white" : "red";
-        _level.Value = string.Format(LocalizedTerms.LevelCount, $"<color={colour}>{spell.UnlockLevel}</color>");
+        Level = string.Format(LocalizedTerms.LevelCount, $"<color={colour}>{spell.UnlockLevel}</color>");
     }
 }

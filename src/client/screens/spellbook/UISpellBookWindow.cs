@@ -9,12 +9,12 @@ public sealed class UISpellBookWindow : UIWindow<UISpellBookWindowComponent, UIS
     protected override void OnInitialize()
     {
         if (_userLevelController.IsReady)
-            _userLevelController.ExecuteOnReady(Lifetime, proxy => SetSpells(proxy.GetLevel()));
+            _userLevelController.ExecuteOnReady(Lifetime, SetSpells);
         else
-            SetSpells(_userController.LastAvailableLevel.ToLevel());
+            SetSpells(proxy: null);
     }
 
     protected override void OnOpen() => Component.SubscribeOnClose(Lifetime, Close);
 
-    private void SetSpells(Level level) => Component.SetSpells(_userController, level, Data?.SpellCombinationProxy);
+    private void SetSpells(LevelProxy? proxy) => Component.SetSpells(_userController, proxy, Data?.SpellCombinationProxy);
 }

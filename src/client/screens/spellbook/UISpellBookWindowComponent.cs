@@ -6,9 +6,10 @@ public sealed class UISpellBookWindowComponent : UIWindowComponent
     [Authored] private UISpellBookElementComponent _elementTemplate = null!;
     [Authored] private SceneObject _elementsContainer = null!;
 
-    /// <summary>Lists every combination, unlocked or not as it is at the given level.</summary>
-    public void SetSpells(UserController userController, Level level, SpellCombinationProxy? data)
+    /// <summary>Lists every combination, unlocked or not as it is at the loaded level or else at the furthest.</summary>
+    public void SetSpells(UserController userController, LevelProxy? levelProxy, SpellCombinationProxy? data)
     {
+        var level = levelProxy?.GetLevel() ?? userController.LastAvailableLevel.ToLevel();
         var rules = userController.Match3Setting;
         var begun = data?.ItemIds ?? [];
         var entries = rules.SpellCombinations

@@ -5,21 +5,21 @@ namespace Starwhisker.Screens;
 /// <summary>Sells lives and mana for crystals, and gives crystals away on timers.</summary>
 public sealed class UIStoreWindow : UIWindow<UIStoreWindowComponent, UIStoreWindowData>
 {
-    [Inject] private readonly UserController _user = null!;
-    [Inject] private readonly GameShopController _shop = null!;
-    [Inject] private readonly IUIWindowController _windows = null!;
-    [Inject] private readonly LevelController _levels = null!;
-    [Inject] private readonly TimeController _time = null!;
+    [Inject] private readonly UserController _userController = null!;
+    [Inject] private readonly GameShopController _gameShopController = null!;
+    [Inject] private readonly IUIWindowController _windowController = null!;
+    [Inject] private readonly LevelController _levelController = null!;
+    [Inject] private readonly TimeController _timeController = null!;
 
     protected override void OnOpen()
     {
         Component.SubscribeOnClose(Lifetime, OnCloseClick);
-        Follow(_user.Crystal, crystals => Component.CrystalValue = crystals);
-        Follow(_user.Lives, lives => Component.LiveValue = lives);
-        if (_levels.IsReady)
-            _levels.ExecuteOnReady(Lifetime, FollowManaOf);
+        Follow(_userController.Crystal, crystals => Component.CrystalValue = crystals);
+        Follow(_userController.Lives, lives => Component.LiveValue = lives);
+        if (_levelController.IsReady)
+            _levelController.ExecuteOnReady(Lifetime, FollowManaOf);
         else
-            Follow(_user.Energy, mana => Component.ManaValue = mana);
+            Follow(_userController.Energy, mana => Component.ManaValue = mana);
 
         BuildTab();
         Component.SubscribeOnClick(Lifetime, OnClick);
@@ -50,8 +50,8 @@ public sealed class UIStoreWindow : UIWindow<UIStoreWindowComponent, UIStoreWind
                 Component.BuildLivesStore();
                 break;
             case UIStoreWindowTab.Crystal:
-                Component.BuildCrystalStore(_shop.Crystals);
-                _time.SubscribeOnUpdate(Lifetime, () => Component.UpdateCrystals(_shop.Crystals));
+                Component.BuildCrystalStore(_gameShopController.Crystals);
+                _timeController.SubscribeOnUpdate(Lifetime, () => Component.UpdateCrystals(_gameShopController.Crystals));
                 break;
         }
     }
@@ -61,10 +61,10 @@ public sealed class UIStoreWindow : UIWindow<UIStoreWindowComponent, UIStoreWind
         switch (click.Type)
         {
             case UIStoreWindowClickInfo.BuyMana:
-                _shop.BuyMana(click.Сount, click.Price, result => OnPurchase(result, UIStoreWindowTab.Mana));
+                _gameShopController.BuyMana(click.Сount, click.Price, result => OnPurchase(result, UIStoreWindowTab.Mana));
                 break;
             case UIStoreWindowClickInfo.BuyLives:
-                _shop.BuyLives(click.Сount, click.Price, result => OnPurchase(result, UIStoreWindowTab.Lives));
+                _gameShopController.BuyLives(click.Сount, click.Price, result => OnPurchase(result, UIStoreWindowTab.Lives));
                 break;
             case UIStoreWindowClickInfo.BuyCrystals:
                 ClaimGift(click.Index, click.Сount);
@@ -82,12 +82,13 @@ public sealed class UIStoreWindow : UIWindow<UIStoreWindowComponent, UIStoreWind
 
     private void ClaimGift(int index, int count)
     {
-        if (Array.Find(_shop.Crystals, offer => offer.Index == index) is not { } gift || gift.GetRemainingSeconds() > 0)
+        var gift = Array.Find(_gameShopController.Crystals, offer => offer.Index == index);
+        if (gift is null || gift.GetRemainingSeconds() > 0)
             return;
 
         gift.UpdateFinish();
-        _shop.Save();
-        _user.Crystal.Current += count;
+        _gameShopController.Save();
+        _userController.Crystal.Current += count;
     }
 
     private void OnCloseClick()
@@ -101,6 +102,6 @@ public sealed class UIStoreWindow : UIWindow<UIStoreWindowComponent, UIStoreWind
     private void ReplaceWith(UIStoreWindowTab tab, UIStoreWindowTab returnTo)
     {
         Close();
-        _windows.Open<UIStoreWindow>(new UIStoreWindowData { Tab = tab, PrevTab = returnTo });
+        _windowController.Open<UIStoreWindow>(new UIStoreWindowData { Tab = tab, PrevTab = returnTo });
     }
 }

@@ -16,15 +16,18 @@ public sealed class UIStoreWindowComponent : UIWindowComponent<UIStoreWindowComp
     [Authored] private Sprite[] _manaPictures = [];
 
     private UIStoreWindowElementComponent[] _elements = [];
+    private int _mana;
+    private int _live;
+    private int _crystal;
 
     [Bindable]
     public Enum Tab { get; set => Set(ref field, value); } = UIStoreWindowTab.None;
 
-    public int ManaValue { get; set => ShowAmount(_manaValue, ref field, value); }
+    public int ManaValue { get => _mana; set => ShowAmount(_manaValue, ref _mana, value); }
 
-    public int LiveValue { get; set => ShowAmount(_liveValue, ref field, value); }
+    public int LiveValue { get => _live; set => ShowAmount(_liveValue, ref _live, value); }
 
-    public int CrystalValue { get; set => ShowAmount(_crystalValue, ref field, value); }
+    public int CrystalValue { get => _crystal; set => ShowAmount(_crystalValue, ref _crystal, value); }
 
     public static string GetPrice(CrystalStore store) =>
         store.GetRemainingSeconds() is > 0 and var seconds ? TimeFormat.Format(seconds) : LocalizedTerms.Buy_Button;

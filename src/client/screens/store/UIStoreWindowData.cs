@@ -1,14 +1,5 @@
 namespace Starwhisker.Screens;
 
-/// <summary>The pages of the store.</summary>
-public enum UIStoreWindowTab
-{
-    Crystal,
-    Lives,
-    Mana,
-    None,
-}
-
 /// <summary>Which page the store opens on.</summary>
 public sealed class UIStoreWindowData : UIWindowData
 {

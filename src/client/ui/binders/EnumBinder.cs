@@ -1,11 +1,5 @@
 namespace Starwhisker.UI;
 
-/// <summary>A row of an enumeration binder's table: what goes with the member of that name.</summary>
-public abstract class EnumPair
-{
-    public string? EnumVal;
-}
-
 /// <summary>A binder that looks an enumeration value up, by its name, in a table that the template gives.</summary>
 public abstract class EnumBinder<TPair> : ValueBinder<Enum> where TPair : EnumPair
 {

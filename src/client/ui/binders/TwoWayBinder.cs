@@ -5,9 +5,6 @@ public abstract class TwoWayBinder<T>(bool requiresSetter) : ValueBinder<T>
 {
     private Action<T>? _setter;
 
-    /// <summary>True while the view is being written to, and so may be announcing the very same change.</summary>
-    protected bool IsWriting { get; private set; }
-
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -18,16 +15,5 @@ public abstract class TwoWayBinder<T>(bool requiresSetter) : ValueBinder<T>
     /// <summary>Has the control's changes reach <see cref="Write"/>.</summary>
     protected abstract void Listen();
 
-    protected void Write(T value)
-    {
-        IsWriting = true;
-        try
-        {
-            _setter?.Invoke(value);
-        }
-        finally
-        {
-            IsWriting = false;
-        }
-    }
+    protected void Write(T value) => _setter?.Invoke(value);
 }

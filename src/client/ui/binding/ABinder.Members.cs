@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Reflection;
 
 namespace Starwhisker.UI;
@@ -33,36 +32,6 @@ public abstract partial class ABinder
             level.GetProperty(source.MemberName, AnyInstance)?.SetMethod?.CreateDelegate<Action<T>>(target));
         if (setter is null && source.Target is not null && requereSetter)
             Log.Error($"[ABinder] - Init Fail: {source} has no setter", this);
-    }
-
-    /// <summary>A getter that calls the method, with its one argument read from the text; null when there can be none.</summary>
-    protected Func<T>? BindMethod<T>(SceneEntity target, MethodInfo method, string parameters)
-    {
-        return method.GetParameters() switch
-        {
-            [] => method.CreateDelegate<Func<T>>(target),
-            [var only] => WithArgumentOf(only.ParameterType),
-            _ => null,
-        };
-
-        Func<T>? WithArgumentOf(Type type)
-        {
-            if (type == typeof(string))
-                return With(parameters);
-            if (type == typeof(int) && int.TryParse(parameters, CultureInfo.InvariantCulture, out var whole))
-                return With(whole);
-            if (type == typeof(float) && float.TryParse(parameters, CultureInfo.InvariantCulture, out var number))
-                return With(number);
-            if (type == typeof(bool) && bool.TryParse(parameters, out var flag))
-                return With(flag);
-            if (type == typeof(Enum))
-                return With((Enum)Enum.Parse(method.GetCustomAttribute<BindableAttribute>()!.ArgumentType!, parameters));
-
-            return type == typeof(SceneEntity) ? With<SceneEntity>(SceneObject) : null;
-        }
-
-        Func<T> With<TParam>(TParam argument) =>
-            new ParamBinder<TParam, T>(argument, method.CreateDelegate<Func<TParam, T>>(target)).GetValue;
     }
 
     private static bool IsBindable(MemberInfo member) => Attribute.IsDefined(member, typeof(BindableAttribute));
@@ -113,10 +82,5 @@ public abstract partial class ABinder
     public sealed record BindSource(Component? Target, string MemberName, string Params)
     {
         public override string ToString() => Target is null ? MemberName : $"{Describe(Target)}.{MemberName}";
-    }
-
-    private sealed record ParamBinder<TParam, T>(TParam Param, Func<TParam, T> Function)
-    {
-        public T GetValue() => Function(Param);
     }
 }

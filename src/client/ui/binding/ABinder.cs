@@ -30,6 +30,19 @@ public abstract partial class ABinder : Component
             Bind(item);
     }
 
+    /// <summary>Binds, and logs a failure instead of throwing it.</summary>
+    public void SafeBind(bool init)
+    {
+        try
+        {
+            Bind(init);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, this);
+        }
+    }
+
     public void Rebind() => SafeBind(init: false);
 
     public void RebindOnPropertyChanged(string prop)
@@ -44,18 +57,6 @@ public abstract partial class ABinder : Component
     /// <summary>Pulls the member's value and shows it.</summary>
     /// <param name="init">True for the bind that follows the binder's being enabled.</param>
     protected abstract void Bind(bool init);
-
-    protected void SafeBind(bool init)
-    {
-        try
-        {
-            Bind(init);
-        }
-        catch (Exception exception)
-        {
-            Log.Exception(exception, this);
-        }
-    }
 
     protected override void OnEnable()
     {

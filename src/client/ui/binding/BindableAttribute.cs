@@ -7,5 +7,5 @@ public sealed class BindableAttribute(Type? argumentType = null) : Attribute
     /// <summary>For a method that takes an <see cref="Enum"/>: the enumeration whose member the binder names.</summary>
     public Type? ArgumentType { get; } = argumentType;
 
-    public Type? ReturnType { get; set; }
+    public Type? ReturnType;
 }

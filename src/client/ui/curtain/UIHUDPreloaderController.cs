@@ -4,17 +4,21 @@ namespace Starwhisker.UI;
 internal sealed class UIHUDPreloaderController : UIController
 {
     [Inject] private readonly IPreloader _preloader = null!;
-    [Inject] private readonly ResourcesPathProvider _paths = null!;
-    [Inject] private readonly TemplateResourceManager _templates = null!;
+    [Inject] private readonly ResourcesPathProvider _resourcesPathProvider = null!;
+    [Inject] private readonly TemplateResourceManager _templateResourceManager = null!;
 
     private UIPreloaderComponent? _component;
 
     public void Open()
     {
         if (_component.Exists())
+        {
             _component.Show();
-        else
-            _component = _templates.GetTemplate(_paths.GetPreloaderTemplate()).Instantiate<UIPreloaderComponent>();
+            return;
+        }
+
+        var template = _templateResourceManager.GetTemplate(_resourcesPathProvider.GetPreloaderTemplate());
+        _component = template.Instantiate<UIPreloaderComponent>();
     }
 
     public void Close() => _component?.Hide();

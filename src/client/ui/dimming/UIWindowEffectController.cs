@@ -3,10 +3,10 @@ namespace Starwhisker.UI;
 /// <summary>Dims the game behind a modal window.</summary>
 internal sealed class UIWindowEffectController : UIController
 {
-    [Inject] private readonly ITransformProvider _layers = null!;
-    [Inject] private readonly IUIWindowController _windows = null!;
-    [Inject] private readonly ResourcesPathProvider _paths = null!;
-    [Inject] private readonly TemplateResourceManager _templates = null!;
+    [Inject] private readonly ITransformProvider _transformProvider = null!;
+    [Inject] private readonly IUIWindowController _windowController = null!;
+    [Inject] private readonly ResourcesPathProvider _resourcesPathProvider = null!;
+    [Inject] private readonly TemplateResourceManager _templateResourceManager = null!;
 
     private Lifetime.Definition? _definition;
     private UIWindowEffectComponent? _component;
@@ -14,7 +14,7 @@ internal sealed class UIWindowEffectController : UIController
 
     public void OnWindowControllerChange()
     {
-        if (_windows.Opened.Any(window => window.IsModal))
+        if (_windowController.Opened.Any(window => window.IsModal))
             Open();
         else
             Close();
@@ -28,9 +28,10 @@ internal sealed class UIWindowEffectController : UIController
             return;
 
         _definition = Lifetime.DefineNested();
-        _templates.GetTemplate(_paths.GetWindowEffectTemplate()).LoadAsync(_definition.Lifetime, template =>
+        var path = _resourcesPathProvider.GetWindowEffectTemplate();
+        _templateResourceManager.GetTemplate(path).LoadAsync(_definition.Lifetime, template =>
         {
-            _component = template.Instantiate<UIWindowEffectComponent>(_layers.WindowEffect);
+            _component = template.Instantiate<UIWindowEffectComponent>(_transformProvider.WindowEffect);
             if (_opened)
                 _component.Show();
             else
@@ -44,5 +45,5 @@ internal sealed class UIWindowEffectController : UIController
         _component?.Hide();
     }
 
-    protected override void OnInitialize() => _windows.SubscribeOnChanged(Lifetime, OnWindowControllerChange);
+    protected override void OnInitialize() => _windowController.SubscribeOnChanged(Lifetime, OnWindowControllerChange);
 }

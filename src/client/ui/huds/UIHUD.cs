@@ -3,15 +3,15 @@ namespace Starwhisker.UI;
 /// <summary>The logic of a HUD, made and injected anew each time it is opened.</summary>
 public abstract class UIHUD
 {
-    private Lifetime.Definition _definition = null!;
+    private Lifetime.Definition _lifetimeDefinition = null!;
 
     public abstract Type ComponentType { get; }
 
     public IComponent Component { get; private set; } = null!;
 
-    public Lifetime Lifetime => _definition.Lifetime;
+    public Lifetime Lifetime => _lifetimeDefinition.Lifetime;
 
-    public void Close() => _definition.Terminate();
+    public void Close() => _lifetimeDefinition.Terminate();
 
     protected virtual void OnInitialize() { }
 
@@ -23,7 +23,7 @@ public abstract class UIHUD
     [Initialize]
     private void InitializeWindowInternal(Lifetime.Definition lifetimeDefinition, IComponent component)
     {
-        (_definition, Component) = (lifetimeDefinition, component);
+        (_lifetimeDefinition, Component) = (lifetimeDefinition, component);
         OnInitialize();
     }
 

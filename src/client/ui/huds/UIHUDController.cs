@@ -7,17 +7,16 @@ public sealed class UIHUDController : UIController
 
     private readonly Dictionary<Type, UIHUDMap> _map = [];
     private readonly List<UIHUD> _opened = [];
+    private readonly LinkedQueue<Action> _queue = new();
     private Signal _onChange = null!;
 
     public IReadOnlyList<UIHUD> Opened => [.. _opened];
 
     public UIHUDReference Open<T>(Action<UIHUD>? onOpen = null) where T : UIHUD
     {
-        var row = _map[typeof(T)];
         var definition = Lifetime.DefineNested();
-        _injector.Inject(row.Provider);
-        var hud = _injector.Require<T>();
-        row.Provider.Provide(definition.Lifetime, row.Path, row.Type, view => Show(hud, definition, view, onOpen));
+        _queue.Enqueue(() => Load<T>(definition, onOpen));
+        StartNext();
         return new(definition);
     }
 
@@ -36,8 +35,23 @@ public sealed class UIHUDController : UIController
 
     protected override void OnInitialize()
     {
-        foreach (var row in UIHUDsProvider.Provide())
+        foreach (var row in UIHUDsProvider.Provide(Context))
             Register(row);
+    }
+
+    // Nothing waits for an earlier view to arrive: HUDs load side by side and are shown as they come.
+    private void StartNext()
+    {
+        if (_queue.Count > 0)
+            _queue.Dequeue().Invoke();
+    }
+
+    private void Load<T>(Lifetime.Definition definition, Action<UIHUD>? onOpen) where T : UIHUD
+    {
+        var row = _map[typeof(T)];
+        _injector.Inject(row.Provider);
+        var hud = _injector.Require<T>();
+        row.Provider.Provide(definition.Lifetime, row.Path, row.Type, view => Show(hud, definition, view, onOpen));
     }
 
     private void Show(UIHUD hud, Lifetime.Definition definition, UIComponentProviderContext view, Action<UIHUD>? onOpen)
@@ -47,6 +61,7 @@ public sealed class UIHUDController : UIController
         _opened.Add(hud);
         MethodInvoker<UIHUD, UIHUDOpenAttribute>.Invoke(hud);
         onOpen?.Invoke(hud);
+        StartNext();
         _onChange.Fire();
 
         if (definition.IsTerminated)

@@ -3,13 +3,13 @@ namespace Starwhisker.UI;
 /// <summary>Opens the HUDs of a game state when it is entered, and closes them when it is left.</summary>
 internal sealed class UIHUDGameStateController : UIController
 {
-    [Inject] private readonly IStateController _states = null!;
-    [Inject] private readonly UIHUDController _huds = null!;
+    [Inject] private readonly IStateController _stateController = null!;
+    [Inject] private readonly UIHUDController _hudController = null!;
 
-    public void Map<T>(GameState state) where T : UIHUD => _states.SubscribeOnEnter(Lifetime, state, _ =>
+    public void Map<T>(GameState state) where T : UIHUD => _stateController.SubscribeOnEnter(Lifetime, state, _ =>
     {
-        var hud = _huds.Open<T>();
-        _states.SubscribeOnExit(hud.Lifetime, state, _ => hud.Close());
+        var hud = _hudController.Open<T>();
+        _stateController.SubscribeOnExit(hud.Lifetime, state, _ => hud.Close());
     });
 
     protected override void OnInitialize()

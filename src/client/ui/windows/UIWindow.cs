@@ -3,8 +3,8 @@ namespace Starwhisker.UI;
 /// <summary>The logic of a window, made and injected anew for each showing.</summary>
 public abstract class UIWindow
 {
-    private Lifetime.Definition _request = null!;
-    private Lifetime.Definition _showing = null!;
+    private Lifetime.Definition _terminateDefintion = null!;
+    private Lifetime.Definition _windowLifetime = null!;
 
     public abstract Type ComponentType { get; }
 
@@ -13,10 +13,10 @@ public abstract class UIWindow
     public UIWindowData? Data { get; private set; }
 
     /// <summary>This showing: it ends when the window is closed or another is shown over it.</summary>
-    public Lifetime Lifetime => _showing.Lifetime;
+    public Lifetime Lifetime => _windowLifetime.Lifetime;
 
     /// <summary>Closes the window for good.</summary>
-    public void Close() => _request.Terminate();
+    public void Close() => _terminateDefintion.Terminate();
 
     /// <summary>Runs first, while the window that was shown before is still there.</summary>
     protected virtual void OnInitialize() { }
@@ -28,9 +28,12 @@ public abstract class UIWindow
 
     [Initialize]
     private void InitializeWindowInternal(
-        Lifetime.Definition request, Lifetime.Definition showing, UIWindowComponent component, UIWindowData? data)
+        Lifetime.Definition terminateDefinition,
+        Lifetime.Definition windowLifetime,
+        UIWindowComponent component,
+        UIWindowData? data)
     {
-        (_request, _showing, Component, Data) = (request, showing, component, data);
+        (_terminateDefintion, _windowLifetime, Component, Data) = (terminateDefinition, windowLifetime, component, data);
         OnInitialize();
     }
 

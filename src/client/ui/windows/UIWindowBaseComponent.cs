@@ -4,13 +4,12 @@ namespace Starwhisker.UI;
 public sealed class UIWindowBaseComponent : Component
 {
     [Authored] private Text _title = null!;
-
-    public UIWindowComponent? WindowComponent { get; private set; }
+    private UIWindowComponent? windowComponent;
 
     protected override void OnCreate()
     {
-        WindowComponent = SceneObject.GetComponentInParent<UIWindowComponent>();
-        if (WindowComponent is not null)
-            _title.Value = WindowComponent.LocalizedTitle;
+        windowComponent = SceneObject.GetComponentInParent<UIWindowComponent>();
+        if (windowComponent is not null)
+            _title.Value = windowComponent.LocalizedTitle;
     }
 }

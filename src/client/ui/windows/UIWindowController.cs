@@ -51,27 +51,33 @@ public sealed class UIWindowController : UIController, IUIWindowController
 
     protected override void OnInitialize()
     {
-        foreach (var row in UIWindowsProvider.Provide())
+        foreach (var row in UIWindowsProvider.Provide(Context))
             Register(row);
     }
 
     // Nothing waits for an earlier view to arrive: windows load side by side and are shown as they come.
     private void Enqueue(UIWindowContext request)
     {
+        request.CloseToBackground = request.Definition.Lifetime.DefineNested();
+        request.Factory = next => Load(request, next);
         _queue.Enqueue(request);
-        while (_queue.Count > 0)
-            Load(_queue.Dequeue());
+        StartNext();
     }
 
-    private void Load(UIWindowContext request)
+    private void StartNext()
+    {
+        if (_queue.Count > 0)
+            _queue.Dequeue().Factory(StartNext);
+    }
+
+    private void Load(UIWindowContext request, Action next)
     {
         var row = _map[request.Reference.Type];
-        request.CloseToBackground = request.Definition.Lifetime.DefineNested();
         _injector.Inject(row.Provider);
-        row.Provider.Provide(request.CloseToBackground.Lifetime, row.Path, row.Type, view => Show(request, view));
+        row.Provider.Provide(request.CloseToBackground.Lifetime, row.Path, row.Type, view => Show(request, view, next));
     }
 
-    private void Show(UIWindowContext request, UIComponentProviderContext view)
+    private void Show(UIWindowContext request, UIComponentProviderContext view, Action next)
     {
         var showing = request.CloseToBackground;
         if (!request.Reference.IsModal && _opened is [.., { Reference.IsModal: true }])
@@ -99,6 +105,7 @@ public sealed class UIWindowController : UIController, IUIWindowController
         _opened.Add(request);
         MethodInvoker<UIWindow, WindowOpenAttribute>.Invoke(window);
         request.OnOpen?.Invoke(window);
+        next();
         Announce(request, UIWindowActionKind.WindowOpened);
     }
 
@@ -138,6 +145,9 @@ public sealed class UIWindowController : UIController, IUIWindowController
         public Lifetime.Definition Definition { get; } = definition;
 
         public Action<UIWindow>? OnOpen { get; } = onOpen;
+
+        /// <summary>Starts the present showing, and calls its argument once the window is shown.</summary>
+        public Action<Action> Factory { get; set; } = null!;
 
         /// <summary>The present showing.</summary>
         public Lifetime.Definition CloseToBackground { get; set; } = null!;

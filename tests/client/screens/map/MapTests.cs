@@ -30,7 +30,7 @@ public sealed class MapTests
     [InlineData(1280, 800)]
     [InlineData(540, 960)]
     [InlineData(2560, 720)]
-    public void Whatever_the_level_reached_it_is_in_reach_and_the_map_fills_the_window(int width, int height)
+    public void Whatever_the_level_reached_it_is_in_reach_with_the_cat_in_sight_and_the_map_fills_the_window(int width, int height)
     {
         using var game = new GameDriver().Start();
         game.Host.PixelSize = new(width, height);
@@ -43,6 +43,8 @@ public sealed class MapTests
             game.Host.RunUntil(() => game.Host.FindAll<UILocationComponent>() is [_] && !game.IsCurtainShown);
 
             Assert.True(game.Host.CanClick(game.Host.Find($"Level{level.LevelIndex + 1}/Medal")), $"{level} is out of reach");
+            var spots = game.Host.FindAll<UICharacterPositionComponent>().Single().Positions;
+            Assert.True(spots.Any(spot => Camera.Main.View.Contains(spot.Transform.Position)), $"At {level} the cat has no spot");
             var reach = Vector2.Max(-Camera.Main.View.Min, Camera.Main.View.Max);
             Assert.True(reach is { X: < 10.001f, Y: < 8.001f }, $"At {level} the view reaches {reach}");
         }
@@ -150,6 +152,14 @@ public sealed class MapTests
             game.Host.Click(game.Host.ScreenPosition(places.Single(place => place.Id == id).SceneObject));
             game.Host.Run(0.5f);
         }
+    }
+
+    [Fact]
+    public void A_profile_that_names_an_unknown_location_shows_the_first_and_keeps_its_progress()
+    {
+        using var game = new GameDriver().WithProgress(13).WithProfile("Location", 99).Start();
+
+        Assert.Equal(("1", game.LevelNumber(13)), (game.Map.Buttons[0].Number, game.User.LastAvailableLevel.ToLevel()));
     }
 
     [Theory]

@@ -95,4 +95,21 @@ public sealed class MenuTests
         game.Host.RunUntil(() => game.TextOf("Timer/Time") == "29m 57s", limit: 4);
         game.CheckScreen("MenuInGrace", game.Windows.Opened.Single().Close);
     }
+
+    [Fact]
+    public void The_lives_are_counted_again_when_the_grace_ends_with_all_of_them_back()
+    {
+        using var game = new GameDriver().WithProfile("lives/current", 1).Start();
+        game.User.Lives.Remove();
+        List<string?> shown = [];
+
+        foreach (var minutes in new[] { 29, 2 })
+        {
+            game.Host.Now += TimeSpan.FromMinutes(minutes);
+            game.Host.Step(3);
+            shown.Add(game.TextOf("Wide/Lives/Value"));
+        }
+
+        Assert.Equal(["Infinite", "5"], shown);
+    }
 }

@@ -14,29 +14,41 @@ public sealed class AnimatorBinder : ValueBinder<bool>
 
     private RoutineHandle? _routine;
 
+    private Animator Animator => Own(ref _animator);
+
     protected override void Show(bool value)
     {
-        if (!_isBoolean && value == _isInverse)
-            return;
-
-        StopRoutine(_routine);
-        _routine = StartRoutine(SetOnceInitialized(Own(ref _animator)));
+        if (_isBoolean)
+            Routine(WaitAnimatorInitialization(SetBool));
+        else if (IsGetter())
+            Routine(WaitAnimatorInitialization(SetTrigger));
     }
 
     protected override void OnDisable()
     {
-        StopRoutine(_routine);
+        StopRoutine();
         base.OnDisable();
     }
 
-    private IEnumerator SetOnceInitialized(Animator animator)
+    private bool IsGetter() => Value ^ _isInverse;
+
+    private void SetBool() => Animator.SetBool(_variableName, Value);
+
+    private void SetTrigger() => Animator.SetTrigger(_variableName);
+
+    private void Routine(IEnumerator routine)
     {
-        while (!animator.IsInitialized)
+        StopRoutine();
+        _routine = StartRoutine(routine);
+    }
+
+    private void StopRoutine() => StopRoutine(_routine);
+
+    private IEnumerator WaitAnimatorInitialization(Action action)
+    {
+        while (!Animator.IsInitialized)
             yield return null;
 
-        if (_isBoolean)
-            animator.SetBool(_variableName, Value);
-        else
-            animator.SetTrigger(_variableName);
+        action();
     }
 }

@@ -6,7 +6,7 @@ public sealed class InputBinder() : TwoWayBinder<string>(requiresSetter: true)
     [Authored] private InputField? _input;
     [Authored] private bool _onEndEdit;
 
-    private bool _isShowing;
+    private bool _inget;
 
     private InputField Input => Own(ref _input);
 
@@ -14,14 +14,14 @@ public sealed class InputBinder() : TwoWayBinder<string>(requiresSetter: true)
 
     protected override void Show(string value)
     {
-        _isShowing = true;
+        _inget = true;
         Input.Value = value;
-        _isShowing = false;
+        _inget = false;
     }
 
     private void OnValueChanged(string text)
     {
-        if (!_isShowing)
+        if (!_inget)
             Write(text);
     }
 }

@@ -8,6 +8,3 @@ public class InteractableEnableBinder : ValueBinder<bool>
 
     protected override void Show(bool value) => Own(ref _selectable).Interactable = value ^ _revert;
 }
-
-/// <summary>Another name for <see cref="InteractableEnableBinder"/>.</summary>
-public sealed class UiSelectableBinder : InteractableEnableBinder;

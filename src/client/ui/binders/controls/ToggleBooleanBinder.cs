@@ -6,7 +6,9 @@ public sealed class ToggleBooleanBinder() : TwoWayBinder<bool>(requiresSetter: t
     [Authored] private Toggle? _toggle;
     [Authored] private bool _revert;
 
-    protected override void Listen() => Own(ref _toggle).OnValueChanged.AddListener(isOn => Write(isOn ^ _revert));
+    protected override void Listen() => Own(ref _toggle).OnValueChanged.AddListener(Setter);
 
     protected override void Show(bool value) => Own(ref _toggle).IsOn = value ^ _revert;
+
+    private void Setter(bool isOn) => Write(isOn ^ _revert);
 }

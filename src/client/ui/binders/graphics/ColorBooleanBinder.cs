@@ -9,9 +9,3 @@ public abstract class ColorBooleanBinder<TWidget> : ValueBinder<bool> where TWid
 
     protected override void Show(bool value) => Own(ref _widget).Color = value ? _ableColor : _unableColor;
 }
-
-/// <summary>Lets a flag choose the colour of a graphic.</summary>
-public sealed class GraphicColorBooleanBinder : ColorBooleanBinder<Graphic>;
-
-/// <summary>Lets a flag choose the colour of a sprite renderer.</summary>
-public sealed class SpriteColorBooleanBinder : ColorBooleanBinder<SpriteRenderer>;

@@ -9,9 +9,15 @@ public sealed class StarsBinder : ValueBinder<int>
     /// <summary>Unset, the stars beyond the number are left as they are.</summary>
     [Authored] private Sprite? _iconCompleteEmpty;
 
+    private int _starsValue;
+    private bool _validated;
+
     protected override void Show(int value)
     {
-        for (var i = 0; i < _stars.Length; i++)
-            _stars[i].Sprite = i < value ? _iconCompleteStar : _iconCompleteEmpty ?? _stars[i].Sprite;
+        if (_validated && value == _starsValue)
+            return;
+
+        (_starsValue, _validated) = (value, true);
+        _stars.Light(value, _iconCompleteStar, _iconCompleteEmpty);
     }
 }

@@ -23,7 +23,10 @@ public sealed class CanvasGroupAlfaToMaterialBinder : Component
 
     protected override void OnUpdate()
     {
-        if (_mesh?.Material is not { } material || _canvasGroup is null || _canvasGroup.Alpha == _previousAlpha)
+        if (_mesh?.Material is not { } material || _canvasGroup is null || _alphaPropertyName is "")
+            return;
+
+        if (_canvasGroup.Alpha == _previousAlpha)
             return;
 
         _previousAlpha = _canvasGroup.Alpha;

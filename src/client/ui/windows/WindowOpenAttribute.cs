@@ -3,7 +3,3 @@ namespace Starwhisker.UI;
 /// <summary>Marks the method that the window manager calls when it has shown a window.</summary>
 [AttributeUsage(AttributeTargets.Method)]
 internal sealed class WindowOpenAttribute : Attribute;
-
-/// <summary>Marks the method that the window manager calls when a showing ends.</summary>
-[AttributeUsage(AttributeTargets.Method)]
-internal sealed class WindowCloseAttribute : Attribute;

@@ -5,6 +5,3 @@ public sealed class UIInfLivesWindow : UIWindow<UIInfLivesWindowComponent, UIWin
 {
     protected override void OnOpen() => Component.SubscribeOnClose(Lifetime, Close);
 }
-
-/// <summary>The view of the notice of unlimited lives, which can only be closed.</summary>
-public sealed class UIInfLivesWindowComponent : UIWindowComponent;

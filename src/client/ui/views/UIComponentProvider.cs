@@ -3,7 +3,7 @@ namespace Starwhisker.UI;
 /// <summary>A view loader that puts its views on one layer of the interface.</summary>
 public abstract class UIComponentProvider : IUIComponentProvider
 {
-    [Inject] private readonly TemplateResourceManager _templates = null!;
+    [Inject] private readonly TemplateResourceManager _templateResourceManager = null!;
 
     [Inject] protected UIContext Context { get; private set; } = null!;
 
@@ -12,7 +12,7 @@ public abstract class UIComponentProvider : IUIComponentProvider
     public void Provide(Lifetime lifetime, string path, Type type, Action<UIComponentProviderContext> onResult)
     {
         var loading = lifetime.DefineNested();
-        _templates.GetTemplate(path).LoadAsync(loading.Lifetime, template =>
+        _templateResourceManager.GetTemplate(path).LoadAsync(loading.Lifetime, template =>
         {
             loading.Terminate();
             var view = template.Instantiate<IComponent>(Layer);

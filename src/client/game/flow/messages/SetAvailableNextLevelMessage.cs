@@ -1,0 +1,4 @@
+namespace Starwhisker.Game;
+
+/// <summary>A level has been won.</summary>
+public sealed record SetAvailableNextLevelMessage(PlayerFinishData Data, LevelInfo Info) : IMessage;

@@ -1,0 +1,4 @@
+namespace Starwhisker.Screens;
+
+/// <summary>An entry of a leaderboard.</summary>
+public interface ISocialScore;

@@ -1,0 +1,27 @@
+namespace Starwhisker.Client.Tests;
+
+public sealed class FrameSequenceTests
+{
+    [Fact]
+    public void Each_sprite_has_its_turn_and_a_gap_keeps_the_one_before()
+    {
+        using var game = new GameDriver();
+        var renderer = game.Host.Spawn("""
+            <Object>
+              <SpriteRenderer />
+              <SpriteRendererFrameSequence renderer='.' fps='2'>
+                <SpriteSequence sprites='Sprites/Icons/Plus, none, Sprites/Icons/Minus' />
+              </SpriteRendererFrameSequence>
+            </Object>
+            """).Require<SpriteRenderer>();
+        List<string> shown = [];
+
+        foreach (var seconds in new[] { 0.25f, 0.5f, 0.5f, 0.5f })
+        {
+            game.Host.Run(seconds);
+            shown.Add(Path.GetFileName(renderer.Sprite!.Name));
+        }
+
+        Assert.Equal(["Plus", "Plus", "Minus", "Plus"], shown);
+    }
+}
