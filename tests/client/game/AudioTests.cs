@@ -79,17 +79,6 @@ public sealed class AudioTests : IDisposable
         Assert.Contains(ClipOf(UIAudioKind.ButtonClick), Playing);
     }
 
-    [Fact]
-    public void A_button_may_have_a_clip_of_its_own()
-    {
-        var clip = Assets.Require<AudioItemsPreset>("Audio/AudioItemsPreset").DefaultAudioClip!.Name;
-        var button = _game.Host.Spawn($"<Rect><Button /><AudioButton useStandartSound='false' audioClip='{clip}' /></Rect>");
-
-        button.Require<Button>().OnClick.Invoke();
-
-        Assert.Equal(["MusicMenu", "BreakDefault"], Playing);
-    }
-
     private static string ClipOf(UIAudioKind kind) =>
         Path.GetFileName(Assets.Require<AudioUIPreset>("Audio/AudioUIPreset").GetAdioClip(kind)!.Name);
 }

@@ -5,8 +5,10 @@ public sealed class FrameSequenceTests
     [Fact]
     public void Each_sprite_has_its_turn_and_a_gap_keeps_the_one_before()
     {
-        using var game = new GameDriver();
-        var renderer = game.Host.Spawn("""
+        using var host = new TestHost(null, typeof(SpriteSequence).Assembly);
+        host.Borrow("Sprites/Icons/Plus.svg");
+        host.Borrow("Sprites/Icons/Minus.svg");
+        var renderer = host.Spawn("""
             <Object>
               <SpriteRenderer />
               <SpriteRendererFrameSequence renderer='.' fps='2'>
@@ -18,7 +20,7 @@ public sealed class FrameSequenceTests
 
         foreach (var seconds in new[] { 0.25f, 0.5f, 0.5f, 0.5f })
         {
-            game.Host.Run(seconds);
+            host.Run(seconds);
             shown.Add(Path.GetFileName(renderer.Sprite!.Name));
         }
 
