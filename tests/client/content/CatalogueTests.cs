@@ -60,10 +60,11 @@ public sealed class CatalogueTests : IDisposable
 
             // Two teleports of one look could not be told apart.
             Assert.Distinct(level.Edges.Where(edge => edge.Type == EdgeType.TeleportInput)
-                .Select(edge => view.GetEdge(edge.Type, default, Direction.Top, edge.Index)));
+                .Select(edge => view.GetEdge(edge.Type, Direction.Top, edge.Index)));
 
-            Transform? LookOf(LevelEdgeDescription edge) => view.GetEdge(
-                edge.Type, edge.Position.X % 2 == 0 ? Orientation.Vertical : Orientation.Horizontal, edge.Direction, edge.Index);
+            Transform? LookOf(LevelEdgeDescription edge) => edge.Type == EdgeType.Lock
+                ? edge.Position.X % 2 == 0 ? view.EdgeLockVertical : view.EdgeLockHorizontal
+                : view.GetEdge(edge.Type, edge.Direction, edge.Index);
         }));
     }
 

@@ -36,11 +36,32 @@ public sealed class RoutineProcessorTests
     {
         Routine victim = null!;
         var advanced = false;
-        _processor.StartRoutine(PlayerEngine.AfterOneTick(() => _processor.StopRoutine(victim)));
-        victim = _processor.StartRoutine(PlayerEngine.AfterOneTick(() => advanced = true));
+        _processor.StartRoutine(AfterOneTick(() => _processor.StopRoutine(victim)));
+        victim = _processor.StartRoutine(AfterOneTick(() => advanced = true));
 
         Assert.Equal(2, TicksToEnd(victim));
         Assert.False(advanced);
+    }
+
+    [Fact]
+    public void A_routine_that_stops_itself_and_starts_another_leaves_that_one_whole()
+    {
+        Routine first = null!, second = null!;
+        first = _processor.StartRoutine(AfterOneTick(() =>
+        {
+            first.Terminate();
+            second = _processor.StartRoutine(Yielding(null, null));
+        }));
+
+        Assert.Equal(2, TicksToEnd(first));
+        Assert.Equal(3, TicksToEnd(second));
+    }
+
+    private static IEnumerator AfterOneTick(Action action)
+    {
+        yield return null;
+        action();
+        yield return new WaitYieldRoutine(1);
     }
 
     private static IEnumerator Yielding(params object?[] values) => values.GetEnumerator();

@@ -17,6 +17,10 @@ internal sealed class LevelViewTemplateProvider(LevelViewPreset preset, Lifetime
 
     public TemplatePoolFactory<Transform> TileSelect => field ??= CreatePool(preset.TileSelect);
 
+    public TemplatePoolFactory<Transform> EdgeLockVertical => field ??= CreatePool(preset.EdgeLockVertical);
+
+    public TemplatePoolFactory<Transform> EdgeLockHorizontal => field ??= CreatePool(preset.EdgeLockHorizontal);
+
     public TemplatePoolFactory<Transform> GetItem(int id, int level)
     {
         if (!_itemDict.TryGetValue(new(id, level), out var pool))
@@ -32,8 +36,11 @@ internal sealed class LevelViewTemplateProvider(LevelViewPreset preset, Lifetime
     /// <summary>The pool for a kind of edge; null for one that is not seen.</summary>
     public TemplatePoolFactory<Transform>? GetEdge(EdgeType type, Orientation orientation, Direction direction, byte index)
     {
+        if (type == EdgeType.Lock)
+            return orientation == Orientation.Vertical ? EdgeLockVertical : EdgeLockHorizontal;
+
         var key = new EdgeKey(type, orientation, direction, index);
-        if (!_edgeMap.TryGetValue(key, out var pool) && preset.GetEdge(type, orientation, direction, index) is { } template)
+        if (!_edgeMap.TryGetValue(key, out var pool) && preset.GetEdge(type, direction, index) is { } template)
             _edgeMap[key] = pool = CreatePool(template);
 
         return pool;

@@ -4,4 +4,6 @@ namespace Starwhisker.Play;
 public readonly record struct SwapStatus(int Used, int Total)
 {
     public int Left => Total - Used;
+
+    public override int GetHashCode() => (Used * 397) ^ Total;
 }

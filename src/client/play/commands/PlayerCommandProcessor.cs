@@ -9,6 +9,8 @@ internal sealed class PlayerCommandProcessor
     public PlayerCommandProcessor()
     {
         Map<CreateEvent, CreateCommand>();
+        Map<FallEvent, FallCommand>();
+        Map<GenerateEvent, GenerateCommand>();
         Map<PreSwapEvent, PreSwapCommand>();
         Map<PostSwapEvent, PostSwapCommand>();
         Map<ActivateEvent, ActivateCommand>();
@@ -24,6 +26,7 @@ internal sealed class PlayerCommandProcessor
         Map<ContinueEvent, ContinueCommand>();
         Map<AddSpellEvent, AddSpellCommand>();
         Map<SpellCountChangeEvent, SpellCountChangeCommand>();
+        Map<ItemToOuputEvent, ItemToOutputCommand>();
         Map<UseSuiteSpellEvent, UseSuiteSpellCommand>();
         Map<StartOverEvent, StartOverCommand>();
         Map<StreakEvent, StreakCommand>();
@@ -37,23 +40,25 @@ internal sealed class PlayerCommandProcessor
     public void Execute(OutputEvent evt, PlayerContext context)
     {
         var type = evt.GetType();
+        if (!_commands.TryGetValue(type, out var command))
+            return;
+
         if (FallBatchingCommand.IsBatchableType(type))
         {
-            (_currentBatchingCommand ??= new(context)).Add(evt);
+            (_currentBatchingCommand ??= new()).Add(evt);
+            return;
         }
-        else if (_commands.TryGetValue(type, out var command))
-        {
-            if (!FallBatchingCommand.IsSkipType(type))
-                FinishExecute();
 
-            command.Execute(evt, context);
-        }
+        if (!FallBatchingCommand.IsSkipType(type))
+            FinishExecute(context);
+
+        command.Execute(evt, context);
     }
 
     /// <summary>Queues the batch that is open, if any.</summary>
-    public void FinishExecute()
+    public void FinishExecute(PlayerContext context)
     {
-        _currentBatchingCommand?.Batch();
+        _currentBatchingCommand?.Batch(context);
         _currentBatchingCommand = null;
     }
 

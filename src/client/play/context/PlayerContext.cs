@@ -31,8 +31,11 @@ public sealed class PlayerContext : IContext, ITimeProvider
             step.Configure(this);
         }
 
-        Controller[] controllers = [View, Player, SpellInput, Input, new PlayerInitializer(), Debug, Dispatcher, Mascot];
-        ControllerInitializer.Process(injector, controllers.Select(controller => new Binding(controller)));
+        object[] playList =
+        [
+            View, Player, SpellInput, Input, new PlayerConfiguration(), new PlayerInitializer(), Debug, Dispatcher, Mascot,
+        ];
+        ControllerInitializer.Process(injector, playList.Select(entry => new Binding(entry)));
         lifetime.AddAction(injector.Dispose);
     }
 

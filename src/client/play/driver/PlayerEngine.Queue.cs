@@ -30,14 +30,14 @@ public sealed partial class PlayerEngine
 
     public void SubscribeOnEnqueue(Lifetime lifetime, Action listener) => _onEnqueue.Subscribe(lifetime, listener);
 
-    internal static IEnumerator AfterOneTick(Action action)
+    /// <summary>Appends a step that changes nothing on the board, so that the spell being aimed stays selected.</summary>
+    internal void EnqueueSilently(IEnumerator routine) => _queue.Enqueue(routine);
+
+    private static IEnumerator AfterOneTick(Action action)
     {
         yield return null;
         action();
     }
-
-    /// <summary>Appends a step that changes nothing on the board, so that the spell being aimed stays selected.</summary>
-    internal void EnqueueSilently(IEnumerator routine) => _queue.Enqueue(routine);
 
     private void StartQueue()
     {

@@ -140,7 +140,7 @@ public sealed partial class PlayerEngine : Controller
             Engine.Output.ReleaseToPool(evt);
         }
 
-        _commands.FinishExecute();
+        _commands.FinishExecute(_context);
         _processes.PostProcess();
     }
 }

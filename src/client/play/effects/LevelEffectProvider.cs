@@ -30,7 +30,7 @@ public sealed class LevelEffectProvider(LevelEffectsPreset preset, Lifetime life
 
     private EffectPool CreatePool(Transform template)
     {
-        var pool = new EffectPool(template, static taken => taken.SetActive(true), static released => released.SetActive(false));
+        var pool = new EffectPool(template, LevelViewTemplateProvider.SetActive, LevelViewTemplateProvider.SetNoneActive);
         lifetime.AddAction(pool.Dispose);
         return pool;
     }

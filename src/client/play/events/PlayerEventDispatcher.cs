@@ -14,9 +14,10 @@ public sealed class PlayerEventDispatcher(Lifetime lifetime, PlayerContext conte
     }
 
     /// <summary>Tells that something which may count for a goal has left the board at a cell.</summary>
-    internal void DispatchTarget(LevelRequirementType type, int id, int level, Point cell)
-    {
-        var from = context.View.ScenePosition(cell);
+    internal void DispatchTarget(LevelRequirementType type, int id, int level, Point cell) =>
+        DispatchTarget(type, id, level, context.View.ScenePosition(cell));
+
+    /// <summary>The same, from a point of the scene.</summary>
+    internal void DispatchTarget(LevelRequirementType type, int id, int level, Vector2 from) =>
         Event<TargetEffectLevelEvent>().Dispatch(e => (e.Type, e.ItemId, e.ItemLevel, e.PositionFrom) = (type, id, level, from));
-    }
 }

@@ -3,13 +3,16 @@ namespace Starwhisker.Play;
 /// <summary>Turns touches on the board into swaps, by a drag or by two taps, and into the targets of spells.</summary>
 public sealed class PlayerInput : Controller
 {
+    /// <summary>Stands for no press; it is on no board.</summary>
+    private static readonly Point NoValid = new(-100, -100);
+
     [Inject] private readonly PlayerEngine _player = null!;
     [Inject] private readonly PlayerView _view = null!;
     [Inject] private readonly PlayerSpellInput _spellInput = null!;
 
     private Signal _onDrag = null!;
     private TileView? _selected;
-    private Point? _pressed;
+    private Point _pressed = NoValid;
 
     /// <summary>The only tiles that take touches; null for all.</summary>
     public IReadOnlyCollection<Point>? AvailablePoints { get; set; }
@@ -36,7 +39,7 @@ public sealed class PlayerInput : Controller
 
         // Also when the new press does not count: its drag must not set out from the tile of an earlier one.
         if (type is LevelEvent.Down or LevelEvent.Exit)
-            _pressed = null;
+            _pressed = NoValid;
 
         var tile = _view.Converter.TouchToTile(position);
         if (!_player.AllowSwap || AvailablePoints?.Contains(tile) == false)
@@ -55,11 +58,11 @@ public sealed class PlayerInput : Controller
 
     private void OnDrag(Point tile)
     {
-        if (_pressed is not { } from || from == tile)
+        if (_pressed == tile)
             return;
 
-        _pressed = null;
-        TrySwap(from, tile);
+        TrySwap(_pressed, tile);
+        _pressed = NoValid;
     }
 
     private void OnUp(Point tile)

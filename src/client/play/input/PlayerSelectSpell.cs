@@ -6,17 +6,5 @@ public sealed record PlayerSelectSpell(int Id, int Level, SpellUseType SpellType
 {
     public bool Equals(PlayerSelectSpell? other) => other is not null && (Id, Level) == (other.Id, other.Level);
 
-    public override int GetHashCode() => HashCode.Combine(Id, Level);
-}
-
-/// <summary>Which kind of spell is being aimed.</summary>
-public enum PlayerSelectSpellType
-{
-    Unselected,
-
-    /// <summary>The one that the sequence of swapped colours grants.</summary>
-    AvailableSpell,
-
-    /// <summary>One that the player owns.</summary>
-    UseSpell,
+    public override int GetHashCode() => Level ^ (Id * 397);
 }

@@ -48,7 +48,11 @@ public sealed class TouchRaycastComponent : Graphic, IPressHandler, IHoverHandle
         Report(DragBegin, pointer);
     }
 
-    public void OnDrag(PointerEvent pointer) => Report(Drag, pointer);
+    public void OnDrag(PointerEvent pointer)
+    {
+        IsDrag = true;
+        Report(Drag, pointer);
+    }
 
     public void OnDragEnd(PointerEvent pointer)
     {

@@ -10,7 +10,7 @@ public sealed class LevelViewPreset : DataAsset
     public LevelTileComponent TileArmor = null!;
     public LevelTileComponent TileSubstrate = null!;
     public Transform TileSelect = null!;
-    public Transform? EdgeLockVertical, EdgeLockHorizontal;
+    public Transform EdgeLockVertical = null!, EdgeLockHorizontal = null!;
     public Transform[] EdgeTeleportInTop = [], EdgeTeleportInBottom = [], EdgeTeleportInLeft = [], EdgeTeleportInRight = [];
     public Transform[] EdgeTeleportOutTop = [], EdgeTeleportOutBottom = [], EdgeTeleportOutLeft = [], EdgeTeleportOutRight = [];
     public Transform? EdgeInputTop, EdgeInputBottom, EdgeInputLeft, EdgeInputRight;
@@ -20,36 +20,44 @@ public sealed class LevelViewPreset : DataAsset
 
     public LevelItemPreset? GetItemById(int id) => ItemIds.ElementAtOrDefault(id - 1);
 
-    /// <summary>The template of an edge, or null; when there are more teleports than looks, the looks repeat.</summary>
-    public Transform? GetEdge(EdgeType type, Orientation orientation, Direction direction, byte index)
+    public Transform? GetEdgeTeleportInTop(int index) => Look(EdgeTeleportInTop, index);
+
+    public Transform? GetEdgeTeleportInBottom(int index) => Look(EdgeTeleportInBottom, index);
+
+    public Transform? GetEdgeTeleportInLeft(int index) => Look(EdgeTeleportInLeft, index);
+
+    public Transform? GetEdgeTeleportInRight(int index) => Look(EdgeTeleportInRight, index);
+
+    public Transform? GetEdgeTeleportOutTop(int index) => Look(EdgeTeleportOutTop, index);
+
+    public Transform? GetEdgeTeleportOutBottom(int index) => Look(EdgeTeleportOutBottom, index);
+
+    public Transform? GetEdgeTeleportOutLeft(int index) => Look(EdgeTeleportOutLeft, index);
+
+    public Transform? GetEdgeTeleportOutRight(int index) => Look(EdgeTeleportOutRight, index);
+
+    /// <summary>The template of a generator, an exit or the end of a teleport; null for any other edge.</summary>
+    public Transform? GetEdge(EdgeType type, Direction direction, byte index) => (type, direction) switch
     {
-        return type switch
-        {
-            EdgeType.Lock => orientation == Orientation.Vertical ? EdgeLockVertical : EdgeLockHorizontal,
-            EdgeType.Input => Facing(EdgeInputTop, EdgeInputBottom, EdgeInputLeft, EdgeInputRight),
-            EdgeType.Output => Facing(EdgeOutputTop, EdgeOutputBottom, EdgeOutputLeft, EdgeOutputRight),
-            EdgeType.TeleportInput =>
-                Paired(Facing(EdgeTeleportInTop, EdgeTeleportInBottom, EdgeTeleportInLeft, EdgeTeleportInRight)),
-            EdgeType.TeleportOutput =>
-                Paired(Facing(EdgeTeleportOutTop, EdgeTeleportOutBottom, EdgeTeleportOutLeft, EdgeTeleportOutRight)),
-            _ => null,
-        };
+        (EdgeType.Input, Direction.Top) => EdgeInputTop,
+        (EdgeType.Input, Direction.Bottom) => EdgeInputBottom,
+        (EdgeType.Input, Direction.Left) => EdgeInputLeft,
+        (EdgeType.Input, Direction.Right) => EdgeInputRight,
+        (EdgeType.Output, Direction.Top) => EdgeOutputTop,
+        (EdgeType.Output, Direction.Bottom) => EdgeOutputBottom,
+        (EdgeType.Output, Direction.Left) => EdgeOutputLeft,
+        (EdgeType.Output, Direction.Right) => EdgeOutputRight,
+        (EdgeType.TeleportInput, Direction.Top) => GetEdgeTeleportInTop(index),
+        (EdgeType.TeleportInput, Direction.Bottom) => GetEdgeTeleportInBottom(index),
+        (EdgeType.TeleportInput, Direction.Left) => GetEdgeTeleportInLeft(index),
+        (EdgeType.TeleportInput, Direction.Right) => GetEdgeTeleportInRight(index),
+        (EdgeType.TeleportOutput, Direction.Top) => GetEdgeTeleportOutTop(index),
+        (EdgeType.TeleportOutput, Direction.Bottom) => GetEdgeTeleportOutBottom(index),
+        (EdgeType.TeleportOutput, Direction.Left) => GetEdgeTeleportOutLeft(index),
+        (EdgeType.TeleportOutput, Direction.Right) => GetEdgeTeleportOutRight(index),
+        _ => null,
+    };
 
-        T? Facing<T>(T? top, T? bottom, T? left, T? right) where T : class => direction switch
-        {
-            Direction.Top => top,
-            Direction.Bottom => bottom,
-            Direction.Left => left,
-            Direction.Right => right,
-            _ => null,
-        };
-
-        Transform? Paired(Transform[]? looks) => looks is { Length: > 0 } ? looks[index % looks.Length] : null;
-    }
-}
-
-/// <summary>The templates of one item, by its level.</summary>
-public sealed class LevelItemPreset
-{
-    public Transform[] ItemsLevels = [];
+    // When there are more teleports than looks, the looks repeat.
+    private static Transform? Look(Transform[] looks, int index) => looks is [] ? null : looks[index % looks.Length];
 }

@@ -10,17 +10,3 @@ public sealed class SpellCombinationsPreset : DataAsset
 
     public ItemIconPreset GetItemById(int id) => _icons[id - 1];
 }
-
-/// <summary>A spell's icon, and a picture of what it does to the board.</summary>
-public sealed class SpellObjectPreset
-{
-    public Sprite? SpellIcon { get; set; }
-
-    public Sprite? SpellShow { get; set; }
-}
-
-/// <summary>The icons of an item, the plain one first.</summary>
-public sealed class ItemIconPreset
-{
-    public Sprite[] Icons { get; set; } = [];
-}

@@ -3,9 +3,9 @@ using System.Collections;
 namespace Starwhisker.Play;
 
 /// <summary>The scheduler of a level's routines, which all stand still while nobody ticks it.</summary>
-public sealed class RoutineProcessor : ITimeProvider
+public sealed partial class RoutineProcessor : ITimeProvider
 {
-    private readonly List<RoutineStatus> _statuses = [];
+    private readonly List<(Routine Handle, RoutineStatus Status)> _routines = [];
 
     public float TimeScale { get; set; } = 1;
 
@@ -29,13 +29,13 @@ public sealed class RoutineProcessor : ITimeProvider
     public Routine StartRoutine(IEnumerator routine)
     {
         var handle = new Routine(Remove);
-        _statuses.Add(new(handle, routine));
+        _routines.Add((handle, Pool<RoutineStatus>.Pop().Start(this, routine)));
         return handle;
     }
 
     public void StopRoutine(Routine handle)
     {
-        if (_statuses.Exists(status => status.Handle == handle))
+        if (IndexOf(handle) >= 0)
             handle.Terminate();
     }
 
@@ -43,34 +43,31 @@ public sealed class RoutineProcessor : ITimeProvider
     public void Tick(float deltaTime)
     {
         DeltaTime = TimeScale * deltaTime;
-        var running = ListPool.Pop(_statuses);
-        foreach (var status in running)
+        var running = ListPool.Pop(_routines);
+        foreach (var (handle, status) in running)
         {
-            if (!status.Handle.IsTerminated && !status.Advance(this))
-                status.Handle.Terminate();
+            if (!handle.IsTerminated && !status.Advance())
+                handle.Terminate();
         }
 
         ListPool.Push(running);
     }
 
-    private void Remove(Routine handle) => _statuses.RemoveAll(status => status.Handle == handle);
+    private int IndexOf(Routine handle) => _routines.FindIndex(entry => entry.Handle == handle);
 
-    private sealed class RoutineStatus(Routine handle, IEnumerator routine)
+    private void Remove(Routine handle)
     {
-        private object? _awaited;
+        var index = IndexOf(handle);
+        _routines[index].Status.Dispose();
+        _routines.RemoveAt(index);
+    }
 
-        public Routine Handle => handle;
+    private static class Pool<T> where T : new()
+    {
+        private static readonly Stack<T> Free = [];
 
-        public bool Advance(RoutineProcessor processor)
-        {
-            if (_awaited is Routine { IsTerminated: false } || (_awaited is YieldRoutine wait && wait.NeedToSkip(processor)))
-                return true;
+        public static T Pop() => Free.TryPop(out var item) ? item : new();
 
-            if (!TryAdvance(routine))
-                return false;
-
-            _awaited = routine.Current;
-            return true;
-        }
+        public static void Push(T item) => Free.Push(item);
     }
 }

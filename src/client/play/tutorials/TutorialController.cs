@@ -10,7 +10,12 @@ public sealed class TutorialController : GameController
 
     private TutorialEngine _tutorialEngine = null!;
 
-    public bool IsTutorial => _tutorialEngine.IsTutorial;
+    /// <summary>Only the script decides this, so setting it does nothing.</summary>
+    public bool IsTutorial
+    {
+        get => _tutorialEngine.IsTutorial;
+        set { }
+    }
 
     /// <summary>The tutorial of the level that is played; ask <see cref="IsTutorial"/> first.</summary>
     public PlayerTutorialDescription? Description => _tutorialEngine.Description;

@@ -3,33 +3,33 @@ namespace Starwhisker.Play;
 /// <summary>Keeps a processor running until as many tutorials as the script holds have been completed in this run.</summary>
 internal sealed class TutorialEngine
 {
-    private readonly PlayerTutorial _script;
-    private readonly Dictionary<TutorialType, TutorialProcessor> _processors;
+    private readonly PlayerTutorial _tutorialDescription;
+    private readonly Dictionary<TutorialType, TutorialProcessor> _tutorialProcessors;
     private readonly StoragePath _tutorialNumber;
     private readonly IActionQueue _actionQueue;
-    private TutorialProcessor? _current;
+    private TutorialProcessor? _currentProcessor;
 
     public TutorialEngine(PlayerTutorial script, TutorialContext context)
     {
-        _script = script;
+        _tutorialDescription = script;
         _tutorialNumber = context.Storage["tutorialNumber"];
         _tutorialNumber.IntValue = 0;
         _actionQueue = context.Injector.Require<IActionQueue>();
-        _processors = new() { [TutorialType.Level] = new TutorialLevelProcessor(this, script) };
-        foreach (var processor in _processors.Values)
+        _tutorialProcessors = new() { [TutorialType.Level] = new TutorialLevelProcessor(this, script) };
+        foreach (var processor in _tutorialProcessors.Values)
         {
             context.Injector.Inject(processor);
             Initializer<TutorialProcessor>.Initialize(processor);
         }
     }
 
-    public bool IsTutorial => _current is { IsActive: true };
+    public bool IsTutorial => _currentProcessor is { IsActive: true };
 
-    public PlayerTutorialDescription? Description => _current?.Description;
+    public PlayerTutorialDescription? Description => _currentProcessor?.Description;
 
-    public StepDescription? Step => _current?.Step;
+    public StepDescription? Step => _currentProcessor?.Step;
 
-    private bool HasMore => _tutorialNumber.IntValue < _script.Descriptions.Count;
+    private bool HasMore => _tutorialNumber.IntValue < _tutorialDescription.Descriptions.Count;
 
     public void Start() => _actionQueue.Enqueue(ProcessTutorial);
 
@@ -44,8 +44,8 @@ internal sealed class TutorialEngine
 
     private void ProcessTutorial()
     {
-        _current?.Stop();
-        _current = HasMore ? _processors[TutorialType.Level] : null;
-        _current?.Start(_tutorialNumber.IntValue);
+        _currentProcessor?.Stop();
+        _currentProcessor = HasMore ? _tutorialProcessors[TutorialType.Level] : null;
+        _currentProcessor?.Start(_tutorialNumber.IntValue);
     }
 }

@@ -3,6 +3,8 @@ namespace Starwhisker.Play;
 /// <summary>Waits for a level and, if the script has a tutorial for it, walks the steps.</summary>
 internal sealed class TutorialLevelProcessor(TutorialEngine engine, PlayerTutorial script) : TutorialProcessor
 {
+    private const string LifetimeName = "Game.Controllers.Tutorials.TutorialLevelProcessor";
+
     [Inject] private readonly LevelController _levels = null!;
     [Inject] private readonly ResourcesPathProvider _paths = null!;
     [Inject] private readonly IActionQueue _actions = null!;
@@ -14,7 +16,7 @@ internal sealed class TutorialLevelProcessor(TutorialEngine engine, PlayerTutori
 
     public override void Start(int tutorialNumber)
     {
-        var started = _processorLifetime = EngineLifetime.DefineNested();
+        var started = _processorLifetime = EngineLifetime.DefineNested(LifetimeName);
         _levels.ExecuteOnReady(started.Lifetime, level => Attach(started, level));
     }
 
@@ -41,7 +43,7 @@ internal sealed class TutorialLevelProcessor(TutorialEngine engine, PlayerTutori
             return;
 
         var overlay = Assets.Require<SceneObject>(_paths.GetTutorialWindowPath()).Clone().Require<TutorialComponent>();
-        lifetime.AddAction(overlay.Dismiss);
+        lifetime.AddAction(overlay.Destroy);
         IsActive = true;
 
         var lesson = new Lesson(lifetime.DefineNested(), Description, level, overlay);
@@ -75,12 +77,14 @@ internal sealed class TutorialLevelProcessor(TutorialEngine engine, PlayerTutori
 
             Step = step;
             IsActive &= !step.SetTutorialNotActive;
-            new TutorialStep(step, index, context, lesson.Overlay).Run(running, onComplete: () =>
-            {
-                if (!lesson.Lifetime.IsTerminated)
-                    EnqueueStep(lesson, index + 1);
-            });
+            new TutorialStep(step, index, context, lesson.Overlay).Run(running, onComplete: () => NextStep(lesson, index));
         });
+    }
+
+    private void NextStep(Lesson lesson, int completed)
+    {
+        if (!lesson.Lifetime.IsTerminated)
+            EnqueueStep(lesson, completed + 1);
     }
 
     private void Finish(Lesson lesson)

@@ -49,7 +49,7 @@ internal sealed class TutorialStep(StepDescription step, int index, PlayerContex
             overlay.TurnOnBackground();
 
         foreach (var mask in step.Positions.Points)
-            context.View.Tiles[mask.Point]?.Background.ShowMask(mask.Rotation, mask.Material);
+            context.View.Tiles[mask.Point]?.Background.ShowMask(mask.rotation, mask.material);
     }
 
     private void StopPointing()

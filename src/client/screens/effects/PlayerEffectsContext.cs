@@ -13,12 +13,14 @@ internal sealed class PlayerEffectsContext
         LevelProxy proxy,
         IInjector injector,
         LevelEffectsPreset preset,
-        UIHUDPlayEffectComponent component)
+        UIHUDPlayEffectComponent component,
+        ISpellDescriptionProvider provider)
     {
         var own = new Injector(injector);
         own.Map<Lifetime>().ToValue(lifetime);
         own.Map<LevelProxy>().ToValue(proxy);
         own.Map<UIHUDPlayEffectComponent>().ToValue(component);
+        own.Map<ISpellDescriptionProvider>().ToValue(provider);
         own.Map<LevelEffectProvider>().ToValue(new LevelEffectProvider(preset, lifetime));
         (_lifetime, _dispatcher, _commandProcessor) = (lifetime, dispatcher, new(own));
     }

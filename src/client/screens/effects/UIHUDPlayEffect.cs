@@ -6,6 +6,7 @@ public sealed class UIHUDPlayEffect : UIHUD<UIHUDPlayEffectComponent>
     [Inject] private readonly UIHUDController _hudController = null!;
     [Inject] private readonly LevelController _levelController = null!;
     [Inject] private readonly IInjector _injector = null!;
+    [Inject] private readonly UserController _user = null!;
 
     protected override void OnOpen()
     {
@@ -27,6 +28,9 @@ public sealed class UIHUDPlayEffect : UIHUD<UIHUDPlayEffectComponent>
     {
         var lifetime = Lifetime.Intersection(proxy.Lifetime, Lifetime).Lifetime;
         proxy.GetEventDispatcher(lifetime, dispatcher => proxy.GetLevelViewPreset(lifetime, preset =>
-            new PlayerEffectsContext(lifetime, dispatcher, proxy, _injector, preset, Component).InitializeEvents()));
+        {
+            var spells = _user.EngineProviders.SpellDescriptionProvider;
+            new PlayerEffectsContext(lifetime, dispatcher, proxy, _injector, preset, Component, spells).InitializeEvents();
+        }));
     }
 }

@@ -1,5 +1,6 @@
 namespace Starwhisker.Screens;
 
+// Choosing, paying for and buying spells.
 public sealed partial class UIHUDPlay
 {
     private PlayerContext? _context;
@@ -10,7 +11,8 @@ public sealed partial class UIHUDPlay
         proxy.SpellCombinations.AvailableSpells is [var offered, ..]
         && !user.SpellAvailable.IsAvailable(offered.Id, proxy.GetLevel());
 
-    public Vector2 GetSpellButtonPosition() => Component.UseSpellButton.Transform.Position;
+    public Vector2 GetSpellButtonPosition() =>
+        (Component.IsVertical ? Component.UseSpellButton1 : Component.UseSpellButton2).Transform.Position;
 
     private void AttachSpells()
     {

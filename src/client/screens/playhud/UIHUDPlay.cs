@@ -53,6 +53,9 @@ public sealed partial class UIHUDPlay : UIHUD<UIHUDPlayComponent>
             _userController.Match3Setting.SpellCombinations, _userController.SpellCombinations, _goals, _preset);
     }
 
+    /// <summary>Does nothing: the board's events go to the effects HUD, which calls this one.</summary>
+    public void InitializeEvents(PlayerEventDispatcher dispatcher, Lifetime lifetime, LevelProxy proxy) { }
+
     protected override void OnOpen()
     {
         Component.IsDebug = _gameContext.IsDebug;

@@ -1,5 +1,6 @@
 namespace Starwhisker.Screens;
 
+// The goal tiles, of which each layout has its own.
 public sealed partial class UIHUDPlayComponent
 {
     private readonly Dictionary<Key, UIRequirementElementComponent> _map = [];

@@ -1,5 +1,6 @@
 namespace Starwhisker.Screens;
 
+// The colour sequence with the spell that it offers, and the spells that the player owns.
 public sealed partial class UIHUDPlayComponent
 {
     /// <summary>Marks a purchase that began with a click on a spell of which none is left.</summary>
@@ -21,7 +22,14 @@ public sealed partial class UIHUDPlayComponent
         Ready,
     }
 
-    public Button UseSpellButton => IsVertical ? _useSpellButton1 : _useSpellButton2;
+    /// <summary>The cast button of the tall layout.</summary>
+    public Button UseSpellButton1 => _useSpellButton1;
+
+    /// <summary>The cast button of the wide layout.</summary>
+    public Button UseSpellButton2 => _useSpellButton2;
+
+    /// <summary>The icons of the spells, by id.</summary>
+    public SpriteSequence Spells => _spells;
 
     /// <summary>The spell that the sequence offers, if it offers one.</summary>
     public SpellCombinationProxy.SpellItem? CurrentSpell { get; private set; }
@@ -92,9 +100,12 @@ public sealed partial class UIHUDPlayComponent
         RightImage = ids is [var first, ..] ? _items.Sprites[first] : null;
         LeftImage = ids is [_, var second, ..] ? _items.Sprites[second] : null;
         CurrentSpell = ids.Length > 1 && combination.AvailableSpells is [var offered, ..] ? offered : null;
-        UserSpellState = CurrentSpell is not null ? IsLockSpell ? SpellState.Empty : SpellState.Ready
-            : ids is [] ? SpellState.Empty
-            : SpellState.Charging;
+        UserSpellState = CurrentSpell switch
+        {
+            null when ids is not [] => SpellState.Charging,
+            not null when !IsLockSpell => SpellState.Ready,
+            _ => SpellState.Empty,
+        };
 
         SetCastButtons(interactable: !IsLockSpell);
         RebindAll();

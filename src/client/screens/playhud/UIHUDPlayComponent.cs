@@ -45,8 +45,8 @@ public sealed partial class UIHUDPlayComponent : UIHUDComponent
         get;
         set
         {
-            SliderValue = MaxPoints > 0 ? value / MaxPoints : 0;
             Set(ref field, value, nameof(Score));
+            UpdateSlider();
         }
     }
 
@@ -89,7 +89,7 @@ public sealed partial class UIHUDPlayComponent : UIHUDComponent
     {
         MaxPoints = stars.LastOrDefault(star => star.Level == GameConstants.MaxStars)?.Value ?? 0;
         StarShares = MaxPoints > 0 ? [.. stars.OrderBy(star => star.Level).Select(star => star.Value / MaxPoints)] : [];
-        ScoreValue = ScoreValue;
+        UpdateSlider();
     }
 
     protected override void OnInitialize()
@@ -110,6 +110,8 @@ public sealed partial class UIHUDPlayComponent : UIHUDComponent
         _verticalHud.SetActive(IsVertical);
         _horizontalHud.SetActive(!IsVertical);
     }
+
+    private void UpdateSlider() => SliderValue = MaxPoints > 0 ? ScoreValue / MaxPoints : 0;
 
     /// <summary>A click, with the owned spell that it concerns, if any.</summary>
     public readonly record struct PlayHudClickInfo(UIHUDPlayClickInfo Type, PlayerSelectSpell? Data = null);

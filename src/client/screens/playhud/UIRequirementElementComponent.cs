@@ -32,7 +32,7 @@ public sealed class UIRequirementElementComponent : APropertyBindableBehaviour
     /// <summary>Where in the world the things that count for this goal fly to.</summary>
     public Vector2 TargetPosition => _reqImage.Transform.Position;
 
-    public bool IsSpell => Description is not null;
+    public bool isSpell => Description is not null;
 
     public int SpellId { get; set; }
 

@@ -6,7 +6,8 @@ public sealed class SkeletonCanvasGroupAlphaSetter : Component
     public CanvasGroup? canvasGroup;
     public Drawable? meshRenderer;
 
-    public void UpdateAlpha()
+    /// <param name="isInitAlpha">Marks the first call, which does the same as any other.</param>
+    public void UpdateAlpha(bool isInitAlpha = false)
     {
         if (canvasGroup is not null && meshRenderer?.Material is { } material)
             material.Color = material.Color.WithAlpha(canvasGroup.Alpha);
@@ -16,7 +17,7 @@ public sealed class SkeletonCanvasGroupAlphaSetter : Component
     {
         canvasGroup ??= SceneObject.GetComponentInParent<CanvasGroup>();
         meshRenderer ??= GetComponent<Drawable>();
-        UpdateAlpha();
+        UpdateAlpha(isInitAlpha: true);
     }
 
     protected override void OnLateUpdate() => UpdateAlpha();

@@ -148,6 +148,34 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void Steps_can_wait_for_a_spell_to_be_chosen_and_cast_and_for_the_end_of_the_level()
+    {
+        const string Script = """
+            <PlayerTutorial>
+              <Description locationId="1" level="3">
+                <StepDescription completeReason="SelectSpell, UseSpell" turnOffBackground="true" />
+                <StepDescription completeReason="LevelFinish" turnOffBackground="true" setTutorialNotActive="true" />
+              </Description>
+            </PlayerTutorial>
+            """;
+        using var game = new GameDriver(("PlayerTutorial.xml", Script)).WithProgress(14).Start();
+        var board = BoardDriver.Open(game, 4);
+        board.Settle();
+
+        game.Host.Click("HUDPlay/Spell1/Use");
+        board.Settle();
+        Assert.True(game.TutorialStep!.WaitsFor(StepCompleteReason.UseSpell));
+
+        board.Tap(board.AvailableSwaps()[0].First);
+        board.Settle();
+        Assert.True(game.TutorialStep!.WaitsFor(StepCompleteReason.LevelFinish));
+        Assert.False(game.Get<TutorialController>().IsTutorial);
+
+        Leave(game);
+        Assert.Null(game.TutorialStep);
+    }
+
+    [Fact]
     public void The_arrow_turns_on_from_where_it_points_whether_it_jumps_or_glides()
     {
         using var host = new TestHost();

@@ -5,9 +5,9 @@ public sealed partial class ItemView
 {
     private const float SamePlace = 0.001f;
 
-    public bool IsAnimateRemove { get; private set; }
+    public bool IsAnimateRemove { get; set; }
 
-    public bool IsAnimateGenerate { get; private set; }
+    public bool IsAnimateGenerate { get; set; }
 
     /// <summary>Swells and vanishes: where it is, or on the way to another point of the scene.</summary>
     /// <param name="distanceDelta">The longest way of the items that merge there together.</param>
@@ -19,7 +19,7 @@ public sealed partial class ItemView
         ResetIcon(look);
         IsAnimateRemove = true;
         root.SetAsLastSibling();
-        icon.TweenScale(1.3f * look.IconScale, 0.9f * duration).Ease(TweenTransitions.Quadratic.InOut);
+        icon.TweenScale(1.3f * look.IconDefaultScale, 0.9f * duration).Ease(TweenTransitions.Quadratic.InOut);
 
         var distance = Vector2.Distance(root.Position, endingPosition);
         var end = distance > SamePlace ? Merge(look, duration, endingPosition, distance / distanceDelta) : Shrink(icon, duration);
@@ -35,19 +35,21 @@ public sealed partial class ItemView
         ResetIcon(look);
         IsAnimateGenerate = true;
         look.Icon.LocalScale = Vector2.Zero;
-        look.Icon.TweenScale(look.IconScale, duration).Delay(delay).OnComplete(() => IsAnimateGenerate = false);
+        look.Icon.TweenScale(look.IconDefaultScale, duration).Delay(delay).OnComplete(() => IsAnimateGenerate = false);
     }
 
     /// <summary>Bounces after a travel, the higher the longer that was.</summary>
     /// <param name="back">The way on the board that the item has come from.</param>
-    public void AnimateFallEnding(int pathCount, Point back)
+    public void AnimateFallEnding(int pathCount, Point back, Action? onComplete = null)
     {
         if (_look is not { } look)
             return;
 
         ResetIcon(look);
         var lift = 0.1f * pathCount * Vector2.Normalize(new(back.X, -back.Y));
-        Swing(look, 1 - pathCount / 100f, lift, _settings.FallTime * pathCount, loops: 2);
+        var bounce = Swing(look, 1 - pathCount / 100f, lift, _settings.FallTime * pathCount, loops: 2);
+        if (onComplete is not null)
+            bounce.OnComplete(onComplete);
     }
 
     /// <summary>Nudges twice towards a point of the scene, as a hint.</summary>
@@ -83,7 +85,7 @@ public sealed partial class ItemView
     private static Motion Merge(Look look, float duration, Vector2 target, float shareOfLongest)
     {
         var flight = 0.5f * duration * shareOfLongest;
-        Tweens.Run(look.Icon, 0.2f * duration, ratio => look.Renderer.Color = look.IconColor.WithAlpha(1 - ratio))
+        Tweens.Run(look.Icon, 0.2f * duration, ratio => look.ItemIcon.Color = look.IconDefaultScaleColor.WithAlpha(1 - ratio))
             .Delay(0.8f * duration);
         return look.Icon.TweenLocalPosition(look.Root.ToLocal(target), flight).Delay(0.9f * flight);
     }
@@ -94,9 +96,9 @@ public sealed partial class ItemView
         return icon.TweenScale(0, 0.2f * duration).Delay(0.7f * duration);
     }
 
-    private static void Swing(Look look, float scale, Vector2 offset, float duration, int loops)
+    private static Motion Swing(Look look, float scale, Vector2 offset, float duration, int loops)
     {
-        look.Icon.TweenScale(scale * look.IconScale, duration).Loops(loops, backAndForth: true);
-        look.Icon.TweenLocalPosition(offset, duration).Loops(loops, backAndForth: true);
+        look.Icon.TweenScale(scale * look.IconDefaultScale, duration).Loops(loops, backAndForth: true);
+        return look.Icon.TweenLocalPosition(offset, duration).Loops(loops, backAndForth: true);
     }
 }

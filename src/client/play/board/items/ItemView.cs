@@ -6,6 +6,8 @@ public sealed partial class ItemView
     /// <summary>How far, in tiles, the room on the near side of a crossed edge reaches from its middle.</summary>
     private const float ClipReach = 2;
 
+    private static readonly Vector2 IconDefaultPosition = Vector2.Zero;
+
     [Inject] private readonly PlayerItemViewController _grid = null!;
     [Inject] private readonly PlayerConverter _converter = null!;
     [Inject] private readonly LevelViewTemplateProvider _templates = null!;
@@ -31,7 +33,7 @@ public sealed partial class ItemView
         set
         {
             field = value;
-            _look?.Root.LocalScale = _look.RootScale * value;
+            _look?.Root.LocalScale = _look.LocalScale * value;
         }
     } = 1;
 
@@ -132,8 +134,9 @@ public sealed partial class ItemView
     {
         Tweens.Kill(look.Icon);
         (IsAnimateGenerate, IsAnimateRemove) = (false, false);
-        (look.Icon.LocalPosition, look.Icon.LocalScale, look.Icon.LocalRotation) = (Vector2.Zero, look.IconScale, 0);
-        look.Renderer.Color = look.IconColor;
+        (look.Icon.LocalPosition, look.Icon.LocalScale) = (IconDefaultPosition, look.IconDefaultScale);
+        look.Icon.LocalRotation = 0;
+        look.ItemIcon.Color = look.IconDefaultScaleColor;
     }
 
     /// <summary>An instance of an item's template, and how it looks at rest.</summary>
@@ -141,26 +144,26 @@ public sealed partial class ItemView
     {
         public Look(TemplatePoolFactory<Transform> pool, Transform root)
         {
-            (Pool, Root, RootScale) = (pool, root, root.LocalScale);
+            (Pool, Root, LocalScale) = (pool, root, root.LocalScale);
             Clip = root.SceneObject.Require<ItemClip>();
-            Renderer = root.SceneObject.GetComponentsInChildren<SpriteRenderer>().First();
-            (IconScale, IconColor) = (Icon.LocalScale, Renderer.Color);
+            ItemIcon = root.SceneObject.GetComponentsInChildren<SpriteRenderer>().First();
+            (IconDefaultScale, IconDefaultScaleColor) = (Icon.LocalScale, ItemIcon.Color);
         }
 
         public TemplatePoolFactory<Transform> Pool { get; }
 
         public Transform Root { get; }
 
-        public Vector2 RootScale { get; }
+        public Vector2 LocalScale { get; }
 
         public ItemClip Clip { get; }
 
-        public SpriteRenderer Renderer { get; }
+        public SpriteRenderer ItemIcon { get; }
 
-        public Transform Icon => Renderer.Transform;
+        public Transform Icon => ItemIcon.Transform;
 
-        public Vector2 IconScale { get; }
+        public Vector2 IconDefaultScale { get; }
 
-        public Color IconColor { get; }
+        public Color IconDefaultScaleColor { get; }
     }
 }

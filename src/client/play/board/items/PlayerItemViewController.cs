@@ -3,9 +3,8 @@ namespace Starwhisker.Play;
 /// <summary>The item views of the board, by tile.</summary>
 public sealed class PlayerItemViewController : Controller
 {
-    private const float PlainSize = 2.5f;
-    private const float NearSize = 3;
-    private const float MainSize = 3.5f;
+    private static readonly ShimmerSizes Aiming = new(Main: 3.5f, Near: 3, Other: 2.5f);
+    private static readonly ShimmerSizes Parting = new(Main: 4, Near: 3.5f, Other: 0);
 
     [Inject] private readonly IInjector _injector = null!;
 
@@ -14,11 +13,23 @@ public sealed class PlayerItemViewController : Controller
     // With those that have left their tile and are still vanishing.
     private readonly HashSet<ItemView> _shown = [];
 
+    private Point _mainPosition;
+
     /// <summary>Whether the items shimmer, because a spell is being aimed.</summary>
     public bool IsSelected { get; private set; }
 
     /// <summary>The view on a tile; an item leaves its tile as soon as it begins to vanish.</summary>
-    public ItemView? this[Point tile] => _items.GetValueOrDefault(tile);
+    public ItemView? this[Point tile]
+    {
+        get => _items.GetValueOrDefault(tile);
+        set
+        {
+            if (value is null)
+                _items.Remove(tile);
+            else
+                _items[tile] = value;
+        }
+    }
 
     public ItemView? this[int x, int y] => this[new(x, y)];
 
@@ -43,14 +54,7 @@ public sealed class PlayerItemViewController : Controller
     public ItemView MoveTo(Point from, Point to) => _items[to] = GetAndRemoveFromPosition(from) ?? throw NoItemAt(from);
 
     /// <summary>Exchanges what is filed under two tiles; the caller moves the views.</summary>
-    public void Swap(Point from, Point to)
-    {
-        var (first, second) = (GetAndRemoveFromPosition(from), GetAndRemoveFromPosition(to));
-        if (first is not null)
-            _items[to] = first;
-        if (second is not null)
-            _items[from] = second;
-    }
+    public void Swap(Point from, Point to) => (this[from], this[to]) = (this[to], this[from]);
 
     public void Remove(Point tile) => GetAndRemoveFromPosition(tile)?.Dispose();
 
@@ -82,6 +86,7 @@ public sealed class PlayerItemViewController : Controller
         if (!IsSelected)
             return;
 
+        SetSizes(Parting);
         foreach (var view in _items.Values)
             view.TurnOffSelectEffect();
 
@@ -91,14 +96,14 @@ public sealed class PlayerItemViewController : Controller
     /// <summary>Makes the shimmer swell under the pointer and around it.</summary>
     public void SetTilesAlpha(Point mainPosition)
     {
-        foreach (var (tile, view) in _items)
-            view.SetAlpha(Point.Distance(tile, mainPosition) switch { 0 => MainSize, < 2 => NearSize, _ => PlainSize });
+        _mainPosition = mainPosition;
+        SetSizes(Aiming);
     }
 
     public void ResetTilesAlpha()
     {
         foreach (var view in _items.Values)
-            view.SetAlpha(PlainSize);
+            view.SetAlpha(Aiming.Other);
     }
 
     internal static InvalidOperationException NoItemAt(Point tile) => new($"The board shows no item at {tile}.");
@@ -120,4 +125,15 @@ public sealed class PlayerItemViewController : Controller
 
     // A removal that ended after the level would give its instance back to a pool that has gone.
     protected override void OnDispose() => RemoveAll();
+
+    private void SetSizes(ShimmerSizes sizes)
+    {
+        foreach (var (tile, view) in _items)
+            view.SetAlpha(tile == _mainPosition ? sizes.Main : IsNear(tile) ? sizes.Near : sizes.Other);
+    }
+
+    private bool IsNear(Point tile) => Point.Distance(tile, _mainPosition) < 2;
+
+    /// <summary>How large the shimmer is under the pointer, on the eight tiles around it, and elsewhere.</summary>
+    private readonly record struct ShimmerSizes(float Main, float Near, float Other);
 }

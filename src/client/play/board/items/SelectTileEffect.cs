@@ -11,5 +11,8 @@ internal sealed class SelectTileEffect(SelectTileEffectComponent effect, float s
 
     public void UnselectTile() => effect.SceneObject.SetActive(false);
 
+    /// <summary>Does nothing: the shimmer answers the pointer with its size.</summary>
+    public void SetAlpha(float alpha) { }
+
     public void SetSize(float value) => effect.SetSize(value);
 }

@@ -8,30 +8,40 @@ internal sealed class TileModifier(Point position, Modifier modify)
     [Inject] private readonly LevelComponent _component = null!;
     [Inject] private readonly PlayerConverter _converter = null!;
 
-    private TemplatePoolFactory<LevelTileComponent>? _pool;
-    private LevelTileComponent? _overlay;
+    private LevelTileComponent? _substrateTransform;
+    private LevelTileComponent? _armorTransform;
+    private int _level = modify.Level;
 
-    public bool HasArmor => _overlay is not null && _pool == _templates.TileArmor;
+    public bool HasArmor => _armorTransform is not null;
 
     public void SetContent()
     {
         Dispose();
-        (_pool, var layer) = _rules.ModifierDescriptionProvider.Get(modify.Id).Type switch
-        {
-            ModifierType.Substrate => (_templates.TileSubstrate, _component.ItemUnderTransform),
-            ModifierType.Armor => (_templates.TileArmor, _component.ItemAboveTransform),
-            _ => default((TemplatePoolFactory<LevelTileComponent>?, Transform?)),
-        };
-        _overlay = _pool?.Instantiate(layer);
-        _overlay?.Transform.LocalPosition = _converter.TileToWorld(position);
-        ChangeLevel(modify.Level);
+        var type = _rules.ModifierDescriptionProvider.Get(modify.Id).Type;
+        if (type == ModifierType.Substrate)
+            _substrateTransform = Show(_templates.TileSubstrate, _component.ItemUnderTransform);
+        else if (type == ModifierType.Armor)
+            _armorTransform = Show(_templates.TileArmor, _component.ItemAboveTransform);
     }
 
-    public void ChangeLevel(int level) => _overlay?.Level = level;
+    public void ChangeLevel(int level)
+    {
+        _level = level;
+        (_armorTransform ?? _substrateTransform)?.Level = level;
+    }
 
     public void Dispose()
     {
-        _pool?.Release(_overlay);
-        (_pool, _overlay) = (null, null);
+        _templates.TileSubstrate.Release(_substrateTransform);
+        _templates.TileArmor.Release(_armorTransform);
+        (_substrateTransform, _armorTransform) = (null, null);
+    }
+
+    private LevelTileComponent Show(TemplatePoolFactory<LevelTileComponent> pool, Transform layer)
+    {
+        var overlay = pool.Instantiate(layer);
+        overlay.Transform.LocalPosition = _converter.TileToWorld(position);
+        overlay.Level = _level;
+        return overlay;
     }
 }

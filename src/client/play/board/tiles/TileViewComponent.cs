@@ -6,7 +6,7 @@ public sealed class TileViewComponent : Component
     [Authored] private readonly SpriteRenderer _background = null!;
     [Authored] private readonly SpriteRenderer _selected = null!;
     [Authored] private readonly SceneObject _tutorialItemMask = null!;
-    [Authored] private readonly Sprite[] _maskSq = [];
+    [Authored] private readonly Sprite[] _MaskSq = [];
     [Authored] private readonly Color _enableColor = Color.White;
     [Authored] private readonly Color _disableColor = Color.Grey;
 
@@ -22,7 +22,7 @@ public sealed class TileViewComponent : Component
     public void ShowMask(int rotation, int materialIndex)
     {
         var material = _tutorialItemMask.Require<SpriteRenderer>().OwnMaterial;
-        material.MainTexture = _maskSq[materialIndex].Texture;
+        material.MainTexture = _MaskSq[materialIndex].Texture;
         material.Rotation = rotation;
         _tutorialItemMask.SetActive(true);
     }

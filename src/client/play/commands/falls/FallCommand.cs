@@ -3,7 +3,7 @@ using System.Collections;
 namespace Starwhisker.Play;
 
 /// <summary>An item's fall, slide or passage through a teleport.</summary>
-internal static class FallCommand
+internal sealed class FallCommand : BatchedCommand<FallEvent>
 {
     public static IEnumerator Fall(FallEvent.FallItem item, PlayerContext context, float delay)
     {

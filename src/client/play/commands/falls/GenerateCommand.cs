@@ -3,7 +3,7 @@ using System.Collections;
 namespace Starwhisker.Play;
 
 /// <summary>A new item's way in through a generator.</summary>
-internal static class GenerateCommand
+internal sealed class GenerateCommand : BatchedCommand<GenerateEvent>
 {
     public static IEnumerator GenerateItem(GenerateEvent.GenerateItem evt, PlayerContext context, float delay)
     {

@@ -3,9 +3,12 @@ using System.Collections;
 namespace Starwhisker.Play;
 
 /// <summary>An artifact's way out through an exit.</summary>
-internal static class ItemToOutputCommand
+internal sealed class ItemToOutputCommand : BatchedCommand<ItemToOuputEvent>
 {
-    public static IEnumerator RemoveItem(PlayerContext context, Item item, Point tile, Direction itemToEdge, float delay)
+    public static IEnumerator RemoveItem(PlayerContext context, ItemToOuputEvent data, Direction itemToEdge, float delay) =>
+        Leave(context, data.Item, data.Position, itemToEdge, delay);
+
+    private static IEnumerator Leave(PlayerContext context, Item item, Point tile, Direction itemToEdge, float delay)
     {
         yield return null;
         context.Dispatcher.DispatchTarget(LevelRequirementType.CollectItem, item.Id, item.Level, tile);

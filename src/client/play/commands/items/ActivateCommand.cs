@@ -1,3 +1,4 @@
+using System.Collections;
 using Entry = Starwhisker.Engine.ActivateEvent.Data;
 
 namespace Starwhisker.Play;
@@ -30,42 +31,61 @@ internal sealed class ActivateCommand : PlayerCommand<ActivateEvent>
 
             var merged = pending.FindAll(other => other.IsGenerateItem && other.GenerateItem == entry.Position);
             pending.RemoveAll(merged.Contains);
-            var farthest = merged.Select(other => GetDistance(other.Position, entry.Position, context)).DefaultIfEmpty().Max();
-            foreach (var other in merged)
-                activation.Add(PlayerEngine.AfterOneTick(() => RemoveItem(context, other, entry.Position, farthest)));
-
-            generation.Add(PlayerEngine.AfterOneTick(() => AddItem(context, entry.Position, entry.Item)));
+            RemoveForGeneration(activation, generation, context, merged, entry);
         }
 
-        foreach (var entry in pending)
-            activation.Add(PlayerEngine.AfterOneTick(() => RemoveItem(context, entry, null, 0)));
+        RemoveItems(activation, context, pending, generateAction: null, delta: 0);
     }
 
-    private static void RemoveItem(PlayerContext context, Entry entry, Point? mergeInto, float farthest)
+    private static void RemoveForGeneration(
+        Parallel activateParallel, Parallel generateParallel, PlayerContext context, List<Entry> actions, Entry generateAction)
     {
-        // A cell may be listed many times; only its first entry still finds the item.
-        if (context.View.Items.GetAndRemoveFromPosition(entry.Position) is not { } view)
-            return;
+        var pivot = generateAction.Position;
+        var delta = actions.Select(entry => GetDistance(entry.Position, pivot, context)).DefaultIfEmpty().Max();
+        RemoveItems(activateParallel, context, actions, generateAction, delta);
+        generateParallel.Add(AddItem(context, pivot, generateAction.Item));
+    }
 
-        var (item, dispatcher) = (entry.Item, context.Dispatcher);
-        var end = context.View.ScenePosition(mergeInto ?? entry.Position);
-        view.AnimateRemove(context.ViewSettings.ActivationTime, end, farthest, () =>
+    /// <param name="generateAction">The new item that they merge into, if any.</param>
+    /// <param name="delta">The longest way that one of them has to go to it.</param>
+    private static void RemoveItems(
+        Parallel parallel, PlayerContext context, List<Entry> actions, Entry? generateAction, float delta)
+    {
+        foreach (var entry in actions)
+            parallel.Add(RemoveItem(context, entry, generateAction?.Position ?? entry.Position, generateAction is null, delta));
+    }
+
+    private static IEnumerator RemoveItem(
+        PlayerContext context, Entry data, Point generatedItemPosition, bool needRemovingEffect, float delta)
+    {
+        yield return null;
+
+        // A cell may be listed many times; only its first entry still finds the item.
+        if (context.View.Items.GetAndRemoveFromPosition(data.Position) is not { } view)
+            yield break;
+
+        var (item, dispatcher) = (data.Item, context.Dispatcher);
+        view.AnimateRemove(context.ViewSettings.ActivationTime, context.View.ScenePosition(generatedItemPosition), delta, () =>
         {
             var position = view.Transform!.Position;
-            if (mergeInto is null)
+            if (needRemovingEffect)
                 dispatcher.Event<RemovingEffectEvent>().Dispatch(e => (e.Item, e.ItemPosition) = (item, position));
 
             view.Dispose();
         });
-        dispatcher.DispatchTarget(LevelRequirementType.CollectItem, item.Id, item.Level, entry.Position);
+        dispatcher.DispatchTarget(LevelRequirementType.CollectItem, item.Id, item.Level, data.Position);
         context.Audio.PlayDeleteItemAudio(item);
         dispatcher.Event<AnimateCatEffectEvent>().Dispatch(e => e.item = item);
         if (item.Level == LevelId.L1)
-            dispatcher.Event<ItemLevelEffectEvent>().Dispatch(e => (e.Item, e.ItemPosition) = (item, entry.Position));
+            DispatchItemLevelEffectEvent(context, data);
     }
 
-    private static void AddItem(PlayerContext context, Point position, Item item)
+    private static void DispatchItemLevelEffectEvent(PlayerContext context, Entry data) =>
+        context.Dispatcher.Event<ItemLevelEffectEvent>().Dispatch(e => (e.Item, e.ItemPosition) = (data.Item, data.Position));
+
+    private static IEnumerator AddItem(PlayerContext context, Point position, Item item)
     {
+        yield return null;
         var settings = context.ViewSettings;
         context.View.Items.Add(position, item).AnimateGenerate(settings.ChangeItemTime, GrowthStart * settings.ActivationTime);
         context.Audio.PlayGenerateItemAudio(item);

@@ -1,11 +1,16 @@
+using System.Collections;
+
 namespace Starwhisker.Play;
 
 /// <summary>Shows the sequence of swapped colours, and the spell that it grants, when its turn comes.</summary>
 internal sealed class SpellCombinationCommand : PlayerCommand<SpellCombinationEvent>
 {
-    protected override void Execute(SpellCombinationEvent evt, PlayerContext context)
+    protected override void Execute(SpellCombinationEvent evt, PlayerContext context) =>
+        context.Enqueue(Do(new(evt.Available, evt.Possible, evt.ItemsQueue), context));
+
+    private static IEnumerator Do(PlayerSpellCombination sequence, PlayerContext context)
     {
-        var (available, possible, colours) = (evt.Available, evt.Possible, evt.ItemsQueue);
-        context.Enqueue(() => context.View.SetSpellsCombinations(available, possible, colours));
+        yield return null;
+        context.View.SetSpellsCombinations(sequence.AvailableSpells, sequence.PossiblaSpells, sequence.ItemsQueue);
     }
 }

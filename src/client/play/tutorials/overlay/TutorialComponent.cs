@@ -51,7 +51,7 @@ public sealed class TutorialComponent : Component
     public void UseArrow(bool on) => Arrow.SceneObject.SetActive(on);
 
     /// <summary>Destroys the overlay, once its dimming has had the time to fade.</summary>
-    public void Dismiss()
+    public void Destroy()
     {
         if (SceneObject.Exists())
             SceneObject.Destroy(_background.FadeTime);

@@ -8,6 +8,9 @@ public sealed record ArrowPositions
     public int Rotation;
     public bool MoveImmediately = true;
 
+    /// <summary>A mark for the author; the game does not read it.</summary>
+    public bool isChanged;
+
     public Vector2 ToVector2() => new(ArrowX, ArrowY);
 
     public override string ToString() => $"(x:{ArrowX}, y:{ArrowY}, r:{Rotation})";

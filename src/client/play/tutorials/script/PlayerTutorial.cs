@@ -5,12 +5,12 @@ public sealed class PlayerTutorial : DataAsset
 {
     public List<PlayerTutorialDescription> Descriptions = [];
 
-    private Dictionary<(int LocationId, int Level), PlayerTutorialDescription>? _byLevel;
+    private Dictionary<(int LocationId, int Level), PlayerTutorialDescription>? _descriptions;
 
     /// <returns>Null for a level without a tutorial.</returns>
     public PlayerTutorialDescription? TryGetValue(int locationId, int level)
     {
-        _byLevel ??= Descriptions.ToDictionary(description => (description.LocationId, description.Level));
-        return _byLevel.GetValueOrDefault((locationId, level));
+        _descriptions ??= Descriptions.ToDictionary(description => (description.LocationId, description.Level));
+        return _descriptions.GetValueOrDefault((locationId, level));
     }
 }

@@ -6,8 +6,8 @@ public sealed record TileMaskPoint
     public Point Point;
 
     /// <summary>The index of one of the tile template's outlines.</summary>
-    public int Material;
+    public int material;
 
     /// <summary>In degrees, counter-clockwise.</summary>
-    public int Rotation;
+    public int rotation;
 }

@@ -5,7 +5,7 @@ internal sealed class ChangeItemEffectCommand : LevelEffectCommand<ChangeItemEff
 {
     protected override void Execute(ChangeItemEffectEvent evt)
     {
-        if (Effects.GetSpellEffect(SpellType.ChangeItem) is { } pool)
+        if (EffectProvider.GetSpellEffect(SpellType.ChangeItem) is { } pool)
             Show(pool, evt.Position);
     }
 }

@@ -9,16 +9,19 @@ internal sealed class IncreaseLevelEffectCommand : LevelEffectCommand<IncreaseLe
         if (evt.IsRquirementsCompleted)
             Hud?.SetNewRequirments();
 
-        if (Hud?.GetStepCounterPosition() is { } counter && evt.IsRquirementsCompleted
-            && Effects.GetTargetEffect(evt.Item.Id, LevelRequirementType.CollectItem) is { } flights)
-        {
-            Fly(flights, counter, evt.ItemPosition);
-        }
+        if (Hud?.GetStepCounterPosition() is { } counter)
+            SetItem(evt.Item.Id, counter, evt.ItemPosition, evt.IsRquirementsCompleted);
+    }
 
-        if (Effects.GetIncreaseLevelEffect(evt.Item.Id) is not { } pool)
+    private void SetItem(int itemId, Vector2 from, Vector2 to, bool areGoalsComplete)
+    {
+        if (areGoalsComplete && EffectProvider.GetTargetEffect(itemId, LevelRequirementType.CollectItem) is { } flights)
+            Fly(flights, from, to);
+
+        if (EffectProvider.GetIncreaseLevelEffect(itemId) is not { } pool)
             return;
 
-        var effect = Show(pool, evt.ItemPosition);
+        var effect = Show(pool, to);
         After(Settings.ChangeItemTime, () => Finish(pool, effect, Settings.ActivationTime, withChildren: true));
     }
 }

@@ -5,17 +5,18 @@ internal sealed class ItemLevelEffectCommand : LevelEffectCommand<ItemLevelEffec
 {
     private const float FadeTime = 0.5f;
     private const float WaveTime = 0.3f;
+    private const int WaveRadius = 100;
 
     /// <summary>A sweep runs a little past the last tile.</summary>
     private const float Overshoot = 1.1f;
 
     protected override void Execute(ItemLevelEffectEvent evt)
     {
-        if (Effects.GetLevelEffect(evt.Item.Id) is { } pool)
+        if (EffectProvider.GetLevelEffect(evt.Item.Id) is { } pool)
             ShowArea(pool, evt.Item, evt.ItemPosition);
 
         if (evt.Item.Id == ItemId.Green)
-            ForseWaveAnimation(evt.ItemPosition);
+            ForseWaveAnimation(evt.ItemPosition, WaveRadius);
 
         ContinueTutorial();
         Hud?.SetNewRequirments();
@@ -31,12 +32,10 @@ internal sealed class ItemLevelEffectCommand : LevelEffectCommand<ItemLevelEffec
                 SetQuadEffect(pool, tile);
                 break;
             case ItemId.White when GetOffsetPoints(item, tile with { X = bounds.Width / 2 + 1 }) is [_, ..] row:
-                SetHorizontalLineEffect(pool, tile, row[^1], facing: 1);
-                SetHorizontalLineEffect(pool, tile, row[0], facing: -1);
+                SetHorizontalLineEffect(pool, tile, leftTo: row[0], rightTo: row[^1]);
                 break;
             case ItemId.Blue when GetOffsetPoints(item, tile with { Y = bounds.Height / 2 + 1 }) is [_, ..] column:
-                SetVerticalLineEffect(pool, tile, column[0]);
-                SetVerticalLineEffect(pool, tile, column[^1]);
+                SetVerticalLineEffect(pool, tile, topTo: column[0], downTo: column[^1]);
                 break;
             case ItemId.Yellow:
                 var outline = GetOffsetPoints(item, tile).Where(point => point != tile);
@@ -48,17 +47,23 @@ internal sealed class ItemLevelEffectCommand : LevelEffectCommand<ItemLevelEffec
     private void SetQuadEffect(TemplatePoolFactory<Transform> pool, Point tile)
     {
         var effect = Show(pool, tile);
-        After(Settings.ActivationTime, () => Finish(pool, effect, FadeTime, withChildren: false));
+        After(Settings.ActivationTime, () => ReleaseMe(pool, effect));
     }
 
-    private void SetHorizontalLineEffect(TemplatePoolFactory<Transform> pool, Point from, Point to, int facing)
+    private void SetHorizontalLineEffect(TemplatePoolFactory<Transform> pool, Point from, Point leftTo, Point rightTo)
     {
-        var end = BoardPosition(from) with { X = Overshoot * BoardPosition(to).X };
-        Sweep(pool, from, end, Settings.ActivationTime).LocalScale = new(facing, 1);
+        SweepTo(rightTo).LocalScale = Vector2.One;
+        SweepTo(leftTo).LocalScale = new(-1, 1);
+
+        Transform SweepTo(Point end) =>
+            Sweep(pool, from, BoardPosition(from) with { X = Overshoot * BoardPosition(end).X }, Settings.ActivationTime);
     }
 
-    private void SetVerticalLineEffect(TemplatePoolFactory<Transform> pool, Point from, Point to) =>
-        Sweep(pool, from, BoardPosition(from) with { Y = Overshoot * BoardPosition(to).Y }, Settings.ActivationTime / 2);
+    private void SetVerticalLineEffect(TemplatePoolFactory<Transform> pool, Point from, Point topTo, Point downTo)
+    {
+        foreach (var end in (ReadOnlySpan<Point>)[topTo, downTo])
+            Sweep(pool, from, BoardPosition(from) with { Y = Overshoot * BoardPosition(end).Y }, Settings.ActivationTime / 2);
+    }
 
     /// <summary>Runs a spark from each point of the outline to the next, where that is one diagonal step away.</summary>
     private void SetRombEffect(TemplatePoolFactory<Transform> pool, Point[] outline)
@@ -74,20 +79,22 @@ internal sealed class ItemLevelEffectCommand : LevelEffectCommand<ItemLevelEffec
     private Transform Sweep(TemplatePoolFactory<Transform> pool, Point from, Vector2 to, float duration)
     {
         var effect = Show(pool, from);
-        effect.TweenLocalPosition(to, duration)
-            .Ease(Easings.FlashIn)
-            .OnComplete(() => Finish(pool, effect, FadeTime, withChildren: false));
+        effect.TweenLocalPosition(to, duration).Ease(Easings.FlashIn).OnComplete(() => ReleaseMe(pool, effect));
         return effect;
     }
 
+    private void ReleaseMe(TemplatePoolFactory<Transform> pool, Transform effect) =>
+        Finish(pool, effect, FadeTime, withChildren: false);
+
     /// <summary>Pushes every other item away from the blast for a moment.</summary>
-    private void ForseWaveAnimation(Point centre)
+    private void ForseWaveAnimation(Point centre, int effectRadius)
     {
+        var curve = EffectProvider.GetAnimationCurve();
         foreach (var view in PlayerContext.View.Items.ToList())
         {
             var away = view.Transform!.LocalPosition - BoardPosition(centre);
-            if (away != Vector2.Zero)
-                view.AnimateForseBlowEffect(Vector2.Normalize(away), away.Length(), WaveTime, Effects.GetAnimationCurve());
+            if (away != Vector2.Zero && MathF.Max(MathF.Abs(away.X), MathF.Abs(away.Y)) <= effectRadius)
+                view.AnimateForseBlowEffect(Vector2.Normalize(away), away.Length(), WaveTime, curve);
         }
     }
 

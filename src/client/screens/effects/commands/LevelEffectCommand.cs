@@ -7,7 +7,7 @@ internal abstract class LevelEffectCommand<TEvent> : PlayerEventCommand<TEvent> 
     [Inject] private readonly UserController _userController = null!;
     [Inject] private readonly UIHUDController _hudController = null!;
 
-    [Inject] protected LevelEffectProvider Effects { get; private set; } = null!;
+    [Inject] protected LevelEffectProvider EffectProvider { get; private set; } = null!;
 
     [Inject] protected TutorialController Tutorial { get; private set; } = null!;
 
@@ -28,9 +28,7 @@ internal abstract class LevelEffectCommand<TEvent> : PlayerEventCommand<TEvent> 
     {
         var effect = pool.Instantiate(PlayerContext.Component.FxTransform);
         effect.Position = scenePosition;
-        foreach (var source in effect.SceneObject.GetComponentsInChildren<AudioSource>())
-            source.Mute = !_userController.Sounds.Enabled;
-
+        SetSound(effect);
         return effect;
     }
 
@@ -62,5 +60,11 @@ internal abstract class LevelEffectCommand<TEvent> : PlayerEventCommand<TEvent> 
     {
         effect.GetComponent<ParticleSystem>()?.Stop(withChildren);
         After(fadeTime, () => pool.Release(effect));
+    }
+
+    private void SetSound(Transform effect)
+    {
+        foreach (var source in effect.SceneObject.GetComponentsInChildren<AudioSource>())
+            source.Mute = !_userController.Sounds.Enabled;
     }
 }

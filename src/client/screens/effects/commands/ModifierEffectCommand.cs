@@ -5,7 +5,7 @@ internal sealed class ModifierEffectCommand : LevelEffectCommand<RemoveModifierE
 {
     protected override void Execute(RemoveModifierEvent evt)
     {
-        if (Effects.GetModifierRemovingEffect(evt.Id) is { } pool)
+        if (EffectProvider.GetModifierRemovingEffect(evt.Id) is { } pool)
             Show(pool, evt.Position);
     }
 }

@@ -5,12 +5,16 @@ internal sealed class RemovingEffectCommand : LevelEffectCommand<RemovingEffectE
 {
     protected override void Execute(RemovingEffectEvent evt)
     {
-        if (Effects.GetRemovingEffect(evt.Item.Id) is { } pool)
-        {
-            var effect = Show(pool, evt.ItemPosition);
-            After(effect.GetComponent<ParticleSystem>()?.Duration ?? 0, () => pool.Release(effect));
-        }
-
+        SetItem(evt.Item.Id, evt.ItemPosition);
         ContinueTutorial();
+    }
+
+    private void SetItem(int itemId, Vector2 position)
+    {
+        if (EffectProvider.GetRemovingEffect(itemId) is not { } pool)
+            return;
+
+        var effect = Show(pool, position);
+        After(effect.GetComponent<ParticleSystem>()?.Duration ?? 0, () => pool.Release(effect));
     }
 }

@@ -5,10 +5,12 @@ internal sealed class SpellEffectCommand : LevelEffectCommand<SpellEffectEvent>
 {
     private const float ChainFadeTime = 1;
 
+    [Inject] private readonly ISpellDescriptionProvider _spells = null!;
+
     protected override void Execute(SpellEffectEvent evt)
     {
-        var type = PlayerContext.Player.SpellsDescription.Get(evt.Id).Type;
-        if (Effects.GetSpellEffect(type) is { } pool && PlacesOf(evt) is [_, ..] places)
+        var type = _spells.Get(evt.Id).Type;
+        if (EffectProvider.GetSpellEffect(type) is { } pool && PlacesOf(evt) is [_, ..] places)
         {
             if (type is SpellType.ChainDestroy)
                 ShowChain(pool, places);

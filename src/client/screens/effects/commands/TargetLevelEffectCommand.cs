@@ -5,11 +5,14 @@ internal sealed class TargetLevelEffectCommand : LevelEffectCommand<TargetEffect
 {
     protected override void Execute(TargetEffectLevelEvent evt)
     {
-        if (Hud is not { } hud || !hud.GetPositionByItemId(evt.ItemId, evt.ItemLevel, evt.Type, out var goal))
-            return;
+        if (Hud is { } hud && hud.GetPositionByItemId(evt.ItemId, evt.ItemLevel, evt.Type, out var goal))
+            SetItem(evt.ItemId, evt.Type, evt.PositionFrom, goal);
+    }
 
-        if (Effects.GetTargetEffect(evt.ItemId, evt.Type) is { } pool)
-            Fly(pool, evt.PositionFrom, goal, OnArrived);
+    private void SetItem(int itemId, LevelRequirementType type, Vector2 from, Vector2 to)
+    {
+        if (EffectProvider.GetTargetEffect(itemId, type) is { } pool)
+            Fly(pool, from, to, OnArrived);
     }
 
     private void OnArrived()
