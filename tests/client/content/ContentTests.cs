@@ -20,10 +20,10 @@ public sealed partial class ContentTests : IDisposable
     {
         Assert.NotEmpty(LoadEverything());
 
-        foreach (var window in UIWindowsProvider.Provide())
+        foreach (var window in UIWindowsProvider.Provide(_game.Context.UIContext))
             Assets.Require<UIWindowComponent>(window.Path);
 
-        foreach (var hud in UIHUDsProvider.Provide())
+        foreach (var hud in UIHUDsProvider.Provide(_game.Context.UIContext))
             Assets.Require<SceneObject>(hud.Path);
 
         foreach (var location in Assets.Require<LocationsData>("Locations").Locations)
