@@ -32,8 +32,12 @@ internal sealed class TileModifier(Point position, Modifier modify)
 
     public void Dispose()
     {
-        _templates.TileSubstrate.Release(_substrateTransform);
-        _templates.TileArmor.Release(_armorTransform);
+        if (_substrateTransform is not null)
+            _templates.TileSubstrate.Release(_substrateTransform);
+
+        if (_armorTransform is not null)
+            _templates.TileArmor.Release(_armorTransform);
+
         (_substrateTransform, _armorTransform) = (null, null);
     }
 
