@@ -35,7 +35,8 @@ public sealed class CampaignTests
             let stored = game.User.GetUserLocation(level.LocationId)[level.LevelIndex]
             select (stored.Available, stored.Stars, stored.Score));
         Assert.Equal(("60", "StarFull"), (game.Map.Buttons[^1].Number, game.PicturesOf("Level10/Star3")[0]));
-        Assert.Equal((GameConstants.MaxLives, GameConstants.InitialCrystal), (game.User.Lives.Current, game.User.Crystal.Current));
+        Assert.Equal(GameConstants.MaxLives, game.User.Lives.Current);
+        Assert.Equal(GameConstants.InitialCrystal, game.User.Crystal.Current);
     }
 
     /// <summary>Goes from the map to the map, by each of the ways that lead there, and returns the score.</summary>
@@ -44,6 +45,7 @@ public sealed class CampaignTests
         Enter(game, number);
         var board = new BoardDriver(game);
         Assert.Equal(game.LevelNumber(number), board.Proxy.GetLevel());
+        Assert.Equal(number is <= 5 or 8 or 11 or 14, game.WaitForTutorialStep() is not null);
 
         PlayRecordedWin(game, board, RecordedWins.For(number));
 
