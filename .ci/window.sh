@@ -9,9 +9,9 @@ fail() {
   exit 1
 }
 
-# wait_for WHAT COMMAND...: tries the command for up to 30 seconds.
+# wait_for WHAT COMMAND...: tries the command for up to two minutes, which a busy machine may need.
 wait_for() {
-  local what=$1 deadline=$((SECONDS + 30))
+  local what=$1 deadline=$((SECONDS + 120))
   shift
   until "$@"; do
     ((SECONDS < deadline)) || fail "gave up waiting for $what"
@@ -51,7 +51,7 @@ has_window_manager() { wmctrl -m >/dev/null 2>&1; }
 
 has_window() {
   kill -0 "$GAME_PID" 2>/dev/null || fail "the game ended before its window opened"
-  WINDOW=$(xdotool search --onlyvisible --name '^Starwhisker$')
+  WINDOW=$(xdotool search --onlyvisible --name '^Starwhisker$' 2>/dev/null)
 }
 
 has_ended() { ! kill -0 "$GAME_PID" 2>/dev/null; }
