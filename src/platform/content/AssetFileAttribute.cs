@@ -1,6 +1,7 @@
 namespace Starwhisker.Platform;
 
-/// <summary>Marks an asset with a file format of its own, read on any thread by a constructor that takes an <see cref="AssetFile"/>.</summary>
+/// <summary>Marks an asset with a format of its own, which its constructor reads from an <see cref="AssetFile"/>.</summary>
+/// <remarks>The constructor may run on any thread.</remarks>
 [AttributeUsage(AttributeTargets.Class)]
 public sealed class AssetFileAttribute(params string[] extensions) : Attribute
 {

@@ -5,7 +5,8 @@ public sealed class ImageDownload
 {
     public const int MaxBytes = 4 * 1024 * 1024;
 
-    private static readonly HttpClient Client = new() { Timeout = TimeSpan.FromSeconds(15), MaxResponseContentBufferSize = MaxBytes };
+    private static readonly HttpClient Client =
+        new() { Timeout = TimeSpan.FromSeconds(15), MaxResponseContentBufferSize = MaxBytes };
 
     private readonly Task<Texture> _download;
 
@@ -17,7 +18,8 @@ public sealed class ImageDownload
     public Texture? Texture => _download.IsCompletedSuccessfully ? _download.Result : null;
 
     /// <summary>Why the download has failed; null while it has not.</summary>
-    public string? Error => _download.IsCanceled ? "the server did not answer in time" : _download.Exception?.InnerException?.Message;
+    public string? Error =>
+        _download.IsCanceled ? "the server did not answer in time" : _download.Exception?.InnerException?.Message;
 
     private static async Task<Texture> Download(string address) =>
         Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https"

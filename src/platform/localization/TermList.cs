@@ -12,7 +12,8 @@ public sealed class TermList : Asset
         {
             var name = (string?)term.Attribute("name") ?? throw new ContentException(term, "a term needs a name");
             var translations = term.Elements().ToDictionary(
-                text => Language.Find(text.Name.LocalName) ?? throw new ContentException(text, $"there is no language '{text.Name}'"),
+                text => Language.Find(text.Name.LocalName)
+                    ?? throw new ContentException(text, $"there is no language '{text.Name}'"),
                 text => text.Value);
 
             if (!_terms.TryAdd(name, translations))

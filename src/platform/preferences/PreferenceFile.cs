@@ -103,7 +103,10 @@ internal sealed class PreferenceFile(string folder)
     private void SetAside(string path)
     {
         if (_unreadable.Contains(path) && File.Exists(path))
-            File.Move(path, Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.unreadable{n}").First(name => !Path.Exists(name)));
+        {
+            var names = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.unreadable{number}");
+            File.Move(path, names.First(name => !Path.Exists(name)));
+        }
 
         _unreadable.Remove(path);
     }

@@ -38,7 +38,7 @@ public abstract class Component : SceneEntity
 
     public T? GetComponent<T>() where T : class => SceneObject.GetComponent<T>();
 
-    /// <summary>Runs a routine up to its first yield now, and on from there until it ends or the object is switched off.</summary>
+    /// <summary>Runs a routine up to its first yield now, and then on until it ends or the object is switched off.</summary>
     /// <remarks>A routine yields null to wait a frame, a <see cref="Wait"/>, or another routine to run that first.</remarks>
     public RoutineHandle StartRoutine(IEnumerator routine) => Scene.Current.Routines.Start(this, routine);
 

@@ -48,7 +48,8 @@ public sealed class Scene
             component.Call(callback);
     }
 
-    internal void DestroyLater(SceneEntity entity, float delay) => _doomed.Enqueue(entity, (Time.Elapsed + delay, _doomedCount++));
+    internal void DestroyLater(SceneEntity entity, float delay) =>
+        _doomed.Enqueue(entity, (Time.Elapsed + delay, _doomedCount++));
 
     internal void DestroyDue()
     {

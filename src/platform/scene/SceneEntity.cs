@@ -9,7 +9,7 @@ public abstract class SceneEntity
 
     public bool IsDestroyed { get; private protected set; }
 
-    /// <summary>Destroys this at the end of the frame, or of the first frame after <paramref name="delay"/> game seconds.</summary>
+    /// <summary>Destroys this at the end of the frame, or of the first after <paramref name="delay"/> game seconds.</summary>
     public void Destroy(float delay = 0)
     {
         if (!IsDestroyed)

@@ -58,7 +58,8 @@ public sealed class TemplateTests : IDisposable
         Assert.Equal(("none given!", Color.Red), (first.Text, first.Tint));
         Assert.Null(root.Find("First/Extra"));
         Assert.Equal(("Hi!", new Color(0, 1, 0)), (second.Text, second.Tint));
-        Assert.Equal((new Vector2(30, 40), 5f), (second.SceneObject.Require<RectTransform>().Size, second.Transform.LocalRotation));
+        Assert.Equal(new Vector2(30, 40), second.SceneObject.Require<RectTransform>().Size);
+        Assert.Equal(5, second.Transform.LocalRotation);
         Assert.Equal(new Vector2(1, 2), second.Target!.LocalPosition);
         Assert.NotNull(root.Find("Second/Extra"));
         Assert.NotNull(root.Find("Second/Icon/Added"));

@@ -20,7 +20,9 @@ public sealed class PreferencesTests : IDisposable
 
         Preferences.SetFloat("volume", 0.1f);
         _host.Restart();
-        Assert.Equal((-7, "Кот \"1\"", 0.1f), (Preferences.GetInt("crystals"), Preferences.GetString("name"), Preferences.GetFloat("volume")));
+        Assert.Equal(
+            (-7, "Кот \"1\"", 0.1f),
+            (Preferences.GetInt("crystals"), Preferences.GetString("name"), Preferences.GetFloat("volume")));
         Assert.Equal(3, Preferences.GetInt("name", 3));
     }
 
@@ -58,7 +60,8 @@ public sealed class PreferencesTests : IDisposable
     [Fact]
     public void The_chosen_language_is_remembered_and_a_term_without_a_translation_gives_its_name()
     {
-        _host.Write("Localization/Terms.xml", "<Terms><Term name='Y'><en>Yes</en><ru>Да</ru></Term><Term name='N'><en>No</en></Term></Terms>");
+        _host.Write("Localization/Terms.xml",
+            "<Terms><Term name='Y'><en>Yes</en><ru>Да</ru></Term><Term name='N'><en>No</en></Term></Terms>");
         Assert.Equal("Yes", Localization.Translate("Y"));
 
         Localization.SetLanguage("by another name", "ru-RU");

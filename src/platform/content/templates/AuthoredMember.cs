@@ -47,7 +47,8 @@ internal sealed class AuthoredMember
     public static bool SameName(string a, string b) =>
         a.AsSpan().TrimStart('_').Equals(b.AsSpan().TrimStart('_'), StringComparison.OrdinalIgnoreCase);
 
-    public object? Get(object owner) => _member is FieldInfo field ? field.GetValue(owner) : ((PropertyInfo)_member).GetValue(owner);
+    public object? Get(object owner) =>
+        _member is FieldInfo field ? field.GetValue(owner) : ((PropertyInfo)_member).GetValue(owner);
 
     public void Set(object owner, object? value)
     {

@@ -26,16 +26,17 @@ internal sealed class References(SceneObject scope, ContentTypes types)
             ?? throw new FormatException($"'{path}' has no {wanted.Name}");
     }
 
-    /// <summary>Reads "Method", "Name.Method" or "Method(argument)"; without a name, the nearest component upwards answers.</summary>
+    /// <summary>Reads "Method", "Name.Method" or "Method(argument)"; without a name, the nearest one upwards answers.</summary>
     public MethodCall FindMethod(string call, int eventArguments, ValueReader values)
     {
-        var (callee, argument) = call.TrimEnd(')').Split('(', 2) is [var head, [_, ..] text] ? (head, text) : (call.TrimEnd('(', ')'), null);
+        var parts = call.TrimEnd(')').Split('(', 2, StringSplitOptions.RemoveEmptyEntries);
+        var (callee, argument) = (parts[0], parts.ElementAtOrDefault(1));
         var dot = callee.LastIndexOf('.');
         var name = callee[(dot + 1)..];
 
         foreach (var component in Objects(dot > 0 ? callee[..dot] : "^").SelectMany(item => item.Components))
         {
-            foreach (var method in component.GetType().GetMember(name, MemberTypes.Method, Reflect.AnyInstance).Cast<MethodInfo>())
+            foreach (MethodInfo method in component.GetType().GetMember(name, MemberTypes.Method, Reflect.AnyInstance))
             {
                 var parameters = method.GetParameters();
                 if (argument is not null && parameters is [var parameter])

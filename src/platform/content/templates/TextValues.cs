@@ -36,7 +36,8 @@ internal static class TextValues
     }
 
     private static bool TakesOnlyNumbers(ConstructorInfo constructor) =>
-        constructor.GetParameters() is { Length: > 0 } parameters && parameters.All(parameter => parameter.ParameterType.IsPrimitive);
+        constructor.GetParameters() is { Length: > 0 } parameters
+        && parameters.All(parameter => parameter.ParameterType.IsPrimitive);
 
     private static object Construct(ConstructorInfo[] constructors, string text)
     {

@@ -84,7 +84,8 @@ internal sealed class ValueReader(ContentLibrary library)
         }
     }
 
-    private static string NameOf(XObject node) => (node is XAttribute attribute ? attribute.Name : ((XElement)node).Name).LocalName;
+    private static string NameOf(XObject node) =>
+        (node is XAttribute attribute ? attribute.Name : ((XElement)node).Name).LocalName;
 
     /// <summary>The member that a node is named after, or the list that an element is one item of: State for States.</summary>
     private static AuthoredMember MemberFor(Type owner, XObject node)
@@ -99,7 +100,7 @@ internal sealed class ValueReader(ContentLibrary library)
     {
         if (member.Type.IsAssignableTo(typeof(SceneEventBase)) && nodes[^1] is XAttribute calls)
         {
-            var references = new References(scope ?? throw new FormatException("only a template can name methods"), library.Types);
+            var references = new References(scope ?? throw new FormatException("only templates name methods"), library.Types);
             var target = member.GetEvent(owner);
             foreach (var call in calls.Value.Split(';', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries))
                 target.AuthoredCalls.Add(references.FindMethod(call, target.ArgumentCount, this));

@@ -66,7 +66,7 @@ public sealed class Painter
         Quad(StampOf(texture, rect.Size), rect.Center, right, up, color);
     }
 
-    /// <summary>Stretches the middle of a sprite and keeps its border, at <paramref name="unit"/> local units to its one.</summary>
+    /// <summary>Stretches a sprite's middle and keeps its border, at <paramref name="unit"/> local units to its one.</summary>
     public void Sliced(Sprite sprite, Rect rect, Color color, float unit = 1)
     {
         if (sprite.Border == default)
