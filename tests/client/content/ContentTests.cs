@@ -20,10 +20,11 @@ public sealed partial class ContentTests : IDisposable
     {
         Assert.NotEmpty(LoadEverything());
 
-        foreach (var window in UIWindowsProvider.Provide(_game.Context.UIContext))
+        var ui = _game.Start().Context.UIContext;
+        foreach (var window in UIWindowsProvider.Provide(ui))
             Assets.Require<UIWindowComponent>(window.Path);
 
-        foreach (var hud in UIHUDsProvider.Provide(_game.Context.UIContext))
+        foreach (var hud in UIHUDsProvider.Provide(ui))
             Assets.Require<SceneObject>(hud.Path);
 
         foreach (var location in Assets.Require<LocationsData>("Locations").Locations)
