@@ -22,9 +22,7 @@ public sealed class EdgeView(CreateEvent.EdgeInfo edge)
     private TemplatePoolFactory<Transform>? Pool => _templates.GetEdge(Type, Orientation, Direction, Index);
 
     // A template is drawn for the top side of the tile that it serves; a lock serves none.
-    private float Turn => Type == EdgeType.Lock
-        ? 0
-        : Direction switch { Direction.Right => 90, Direction.Top => 180, Direction.Left => 270, _ => 0 };
+    private float Turn => Type == EdgeType.Lock ? 0 : Direction.Turn();
 
     public void SetContent()
     {

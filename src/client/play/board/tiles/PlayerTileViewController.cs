@@ -25,6 +25,16 @@ public sealed class PlayerTileViewController(Bounds bounds) : Controller
         view.SetContent(int.IsEvenInteger(index.X + index.Y));
     }
 
+    /// <summary>Puts arrows between the tiles, unless everything falls downwards as a player expects.</summary>
+    public void ShowGravity()
+    {
+        if (Tiles.All(view => view.Gravity == Direction.Bottom))
+            return;
+
+        foreach (var view in Tiles.Where(view => this[view.Position + Point.Direction(view.Gravity)] is not null))
+            view.Background.ShowFlow(view.Gravity);
+    }
+
     public void RemoveAll()
     {
         foreach (var view in _tiles.Values)

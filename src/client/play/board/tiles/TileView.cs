@@ -13,6 +13,8 @@ public sealed class TileView(CreateEvent.TileInfo tileInfo)
 
     public Point Position { get; } = tileInfo.Position;
 
+    public Direction Gravity => tileInfo.Direction;
+
     public TileViewComponent Background { get; private set; } = null!;
 
     public bool Selected => _selectTransform is not null;
@@ -59,6 +61,7 @@ public sealed class TileView(CreateEvent.TileInfo tileInfo)
     {
         Unselect();
         UnselectBackground();
+        Background.HideFlow();
         _templates.TileBackground.Release(Background);
         foreach (var modifier in _modifiers.Values)
             modifier.Dispose();

@@ -17,6 +17,7 @@ internal sealed class CreateCommand : PlayerCommand<CreateEvent>
             view.Items.Add(tile);
         }
 
+        view.Tiles.ShowGravity();
         foreach (var edge in evt.Edges)
             view.Edges.Add(edge);
 
