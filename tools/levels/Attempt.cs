@@ -63,6 +63,8 @@ internal sealed class Attempt
             Fault = "no legal swap";
         else if (_stage.Tiles.Any(TrapsRelic))
             Fault = "a relic is trapped";
+        else if (Shortfall == 0 && Score < _stage.Stars[0])
+            Fault = "the goals were met without a star";
     }
 
     private void Watch(OutputEvent report)

@@ -11,7 +11,7 @@ internal static class Plan
         82, 68, 62, 72, 56, 68, 60, 52, 66, 46,
         70, 58, 50, 64, 68, 54, 46, 44, 56, 38,
         62, 50, 44, 54, 38, 50, 44, 36, 50, 32,
-        44, 39, 33, 42, 30, 41, 35, 29, 39, 27,
+        41, 37, 32, 40, 31, 39, 35, 32, 38, 31,
     ];
 
     private static readonly Dictionary<int, string> _tutorialSwaps = new()

@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using Starwhisker.Levels;
 
-const int Cores = 4;
+const int Cores = 3;
 
 if (args is not [("measure" or "tune" or "solve") and var verb, .. var chosen] || !chosen.All(IsLevel))
 {
@@ -23,7 +23,7 @@ var rows = ForEachLevel(stage =>
     if (verb is "tune")
         Tuner.Tune(stage);
 
-    var survey = new Survey(Load(stage.Number));
+    var survey = Survey.ForMeasuring(Load(stage.Number));
     return (Text: survey.ToString(), survey.HasFaults);
 });
 Console.WriteLine(Survey.Header);

@@ -1,8 +1,11 @@
 namespace Starwhisker.Levels;
 
-/// <summary>Two hundred games of the bot on one level; the same level always gives the same games.</summary>
-internal sealed class Survey(Stage stage)
+/// <summary>Many games of the bot on one level; the same level always gives the same games.</summary>
+internal sealed class Survey(Stage stage, IEnumerable<int> seeds)
 {
+    private const int MeasuredGames = 200;
+    private const int FittedGames = 500;
+
     public const string Header = """
         | level | title | colours | swaps | wins | planned | 2 stars | 3 stars | falls a move | shuffles a game | faults |
         |---|---|---|---|---|---|---|---|---|---|---|
@@ -10,12 +13,17 @@ internal sealed class Survey(Stage stage)
 
     public Attempt[] Games { get; } =
     [
-        .. from seed in Enumerable.Range(0, 200)
+        .. from seed in seeds
            select Attempt.Play(stage, Plan.Opening(stage.Number), new Random(seed), spendsMana: true),
     ];
 
     public Attempt[] Wins => Array.FindAll(Games, game => game.IsWon);
     public bool HasFaults => Array.Exists(Games, game => game.Fault is not null);
+
+    public static Survey ForFitting(Stage stage) => new(stage, Enumerable.Range(0, FittedGames));
+
+    /// <summary>Games that no level was fitted on, so that the table cannot flatter it.</summary>
+    public static Survey ForMeasuring(Stage stage) => new(stage, Enumerable.Range(FittedGames, MeasuredGames));
 
     public override string ToString()
     {
