@@ -6,6 +6,9 @@ public static class Workers
     private static readonly object Gate = new();
     private static int _running;
 
+    /// <summary>Makes whoever gives a job wait for its end, for a test that must repeat itself frame for frame.</summary>
+    public static bool AreAwaited { get; set; }
+
     public static Task Run(Action job) => Run(() =>
     {
         job();
@@ -19,7 +22,10 @@ public static class Workers
 
         // Counted off in a continuation: whoever sees the workers idle must see the task complete too.
         var task = Task.Run(job);
-        task.ContinueWith(_ => Finished(), TaskContinuationOptions.ExecuteSynchronously);
+        var counted = task.ContinueWith(_ => Finished(), TaskContinuationOptions.ExecuteSynchronously);
+        if (AreAwaited)
+            counted.Wait();
+
         return task;
     }
 

@@ -5,5 +5,5 @@ public readonly record struct Interval(float Min, float Max)
 {
     public Interval(float value) : this(value, value) { }
 
-    public float Pick() => float.Lerp(Min, Max, Random.Shared.NextSingle());
+    public float Pick() => float.Lerp(Min, Max, Chance.Source.NextSingle());
 }

@@ -83,7 +83,7 @@ public sealed partial class ParticleSystem
             if (burst.Time < start || burst.Time >= end)
                 continue;
 
-            var turn = Random.Shared.NextSingle();
+            var turn = Chance.Source.NextSingle();
             for (var i = 0; i < burst.Count; i++)
                 Emit(place, turn + (float)i / burst.Count);
         }
@@ -97,7 +97,7 @@ public sealed partial class ParticleSystem
 
         // Spread along the way that the object has come, so that a fast one leaves an unbroken trail.
         for (var i = 1; i <= due; i++)
-            Emit(Vector2.Lerp(from, to, (float)i / due), Random.Shared.NextSingle());
+            Emit(Vector2.Lerp(from, to, (float)i / due), Chance.Source.NextSingle());
     }
 
     /// <param name="place">Where the object is, in the scene.</param>
@@ -107,7 +107,7 @@ public sealed partial class ParticleSystem
         if (Count == _particles.Length)
             return;
 
-        var random = Random.Shared;
+        var random = Chance.Source;
         var outwards = Heading(turn * 360);
         _particles[Count++] = new()
         {

@@ -36,7 +36,7 @@ public sealed class EffectComponent : APropertyBindableBehaviour
 
         var from = Transform.Position;
         var away = MathF.Atan2(from.Y - _toPosition.Y, from.X - _toPosition.X);
-        var side = Random.Shared.Next(2) == 0 ? 1 : -1;
+        var side = Chance.Source.Next(2) == 0 ? 1 : -1;
         Transform.TweenPath([from, Aside(45, 0.5f), Aside(90, 2), _toPosition], _animationTime)
             .Delay(_animationShowTime)
             .Ease(TweenTransitions.Sinusoidal.Out)

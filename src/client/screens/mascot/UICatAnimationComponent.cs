@@ -68,7 +68,7 @@ public sealed class UICatAnimationComponent : Component
     {
         ResetPauseTimer();
         if (_combinationCounter > LongestUncheeredCascade)
-            PlayShortAnimation(Random.Shared.NextSingle() > 0.5f ? JumpAnimation : FunAnimation);
+            PlayShortAnimation(Chance.Source.NextSingle() > 0.5f ? JumpAnimation : FunAnimation);
 
         _combinationCounter = 0;
     }

@@ -67,7 +67,7 @@ public sealed class Animator : Component, IAfterLoad
     protected override void OnEnable()
     {
         if (Bind() is [var first, ..])
-            Enter(first, blend: 0, RandomStart ? Random.Shared.NextSingle() * first.Length : 0);
+            Enter(first, blend: 0, RandomStart ? Chance.Source.NextSingle() * first.Length : 0);
     }
 
     protected override void OnDisable() => _parameters.ConsumeAll();

@@ -57,8 +57,8 @@ public static class TweenExtensions
         /// <param name="randomness">How uneven the swings are: at 180 one may be missed altogether.</param>
         public Motion ShakeRotation(float duration, float degrees, int vibrations = 10, float randomness = 90)
         {
-            var side = Random.Shared.Next(2) * 2 - 1;
-            float Reach(int swing) => (swing % 2 == 0 ? side : -side) * (1 - Random.Shared.NextSingle() * randomness / 180);
+            var side = Chance.Source.Next(2) * 2 - 1;
+            float Reach(int swing) => (swing % 2 == 0 ? side : -side) * (1 - Chance.Source.NextSingle() * randomness / 180);
 
             return Swing(transform, duration, vibrations, Reach, () =>
             {

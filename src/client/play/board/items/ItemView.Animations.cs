@@ -65,7 +65,7 @@ public sealed partial class ItemView
     /// <summary>Trembles for one frame; at a ratio of 1 it is back in its place.</summary>
     public void AnimateShake(float ratio)
     {
-        var offset = new Vector2(Random.Shared.NextSingle() - 0.5f, Random.Shared.NextSingle() - 0.5f) / 5;
+        var offset = new Vector2(Chance.Source.NextSingle() - 0.5f, Chance.Source.NextSingle() - 0.5f) / 5;
         Transform?.LocalPosition = ratio < 1 ? _worldPosition + offset : _worldPosition;
     }
 
