@@ -16,10 +16,11 @@ public sealed class LevelDescriptionLoader(UserController user, Lifetime ownLife
         _resources.Get<TextAsset>(path).LoadAsync(loading.Lifetime, result =>
         {
             loading.Terminate();
-            var (text, error) = (result.Result, result.Error);
-            result.Collect();
-            if (text is null)
-                Fail(error ?? new ContentException($"{path}: the level's file is missing."));
+
+            // Not at once: another request may be next in line for the same text.
+            request.Lifetime.AddAction(result.Collect);
+            if (result.Result is not { } text)
+                Fail(result.Error ?? new ContentException($"{path}: the level's file is missing."));
             else
                 _executor.QueueUserWorkItem(() => LevelDescriptionParser.Parse(text.Bytes, text.FileName)).Then(Succeed, Fail);
         });

@@ -4,8 +4,10 @@ namespace Starwhisker.UI;
 public sealed class UIWindowController : UIController, IUIWindowController
 {
     [Inject] private readonly IInjector _injector = null!;
+    [Inject] private readonly IStateController _states = null!;
 
     private readonly Dictionary<Type, UIWindowMap> _map = [];
+    private readonly List<UIWindowContext> _requests = [];
     private readonly List<UIWindowContext> _opened = [];
     private readonly List<UIWindowContext> _openInBackground = [];
     private readonly LinkedQueue<UIWindowContext> _queue = new();
@@ -27,6 +29,7 @@ public sealed class UIWindowController : UIController, IUIWindowController
         var definition = Lifetime.DefineNested();
         var reference = new UIWindowReference(definition, row.IsFullscreen, type, data) { IsModal = row.IsModal };
         var request = new UIWindowContext(reference, definition, onOpen);
+        definition.Lifetime.AddBracket(() => _requests.Add(request), () => _requests.Remove(request));
         definition.Lifetime.AddAction(() => _openInBackground.Remove(request));
         Enqueue(request);
         return reference;
@@ -53,6 +56,20 @@ public sealed class UIWindowController : UIController, IUIWindowController
     {
         foreach (var row in UIWindowsProvider.Provide(Context))
             Register(row);
+
+        // A window that is covered or still loading would otherwise turn up on a screen that it knows nothing about.
+        _states.SubscribeOnExit(Lifetime, GameState.Menu, _ => CloseAll());
+        _states.SubscribeOnExit(Lifetime, GameState.Play, _ => CloseAll());
+    }
+
+    // Oldest first, so that none comes back from the background; and a window may open another as it closes.
+    private void CloseAll()
+    {
+        while (_requests is [var oldest, ..])
+        {
+            _requests.RemoveAt(0);
+            oldest.Definition.Terminate();
+        }
     }
 
     // Nothing waits for an earlier view to arrive: windows load side by side and are shown as they come.
