@@ -123,12 +123,18 @@ internal sealed partial class Monkey : IDisposable
 
         // Debug mode can be switched off in the settings, but only a debugger switches it on.
         _game.Launch().Context.IsDebug.Current = Happens(0.5);
+        if (Happens(0.25))
+            _game.User.Newbie.Activate();
+
         Step();
     }
 
     private void Step()
     {
+        // Long frames hurry the animations. The wall clock does not hurry, as each of its seconds writes the profile.
+        var now = Host.Now;
         Host.Step(frameTime: Happens(0.2) ? TestHost.FrameTime : Time.MaxDelta);
+        Host.Now = now.AddMilliseconds(5);
         while (Host.Logged.TryDequeue(out var entry))
             Assert.True(entry.Level == LogLevel.Info, entry.ToString());
 

@@ -4,6 +4,8 @@ namespace Starwhisker.Client.Tests;
 
 public sealed class MonkeyTests(ITestOutputHelper output)
 {
+    private static readonly string[] DebugControls = ["Debug", "Clear User Data", "RemoveLive", "LevelComplete", "Backward"];
+
     /// <summary>One seed, unless STARWHISKER_MONKEY_SEEDS lists others, with spaces between them.</summary>
     public static TheoryData<int> Seeds =>
         [.. (Environment.GetEnvironmentVariable("STARWHISKER_MONKEY_SEEDS") ?? "1").Split(' ').Select(int.Parse)];
@@ -16,9 +18,9 @@ public sealed class MonkeyTests(ITestOutputHelper output)
         monkey.Play(100_000);
 
         output.WriteLine($"Seed {seed}: {monkey.Wins} won, {monkey.Losses} lost, {monkey.Homecomings} times back at the map.");
-        output.WriteLine(string.Join(' ', monkey.MetControls));
         var windows = typeof(UIWindow).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(UIWindow)) && !type.IsAbstract);
         Assert.Empty(windows.Except(monkey.MetWindows));
+        Assert.Empty(DebugControls.Except(monkey.MetControls));
         Assert.True(monkey is { Wins: > 0, Losses: > 0 });
     }
 

@@ -72,6 +72,20 @@ public sealed class LoadingTests
     }
 
     [Fact]
+    public void Two_requests_at_once_both_get_the_description_of_a_level()
+    {
+        using var game = new GameDriver().Start();
+        var loader = game.User.GetLevelDescription(game.User.LocationId, 1);
+        List<LevelDescription> answers = [];
+
+        loader.ExecuteOnReady(game.Context.Lifetime, answers.Add);
+        loader.ExecuteOnReady(game.Context.Lifetime, answers.Add);
+        game.Host.Run(1);
+
+        Assert.Equal(2, answers.Count);
+    }
+
+    [Fact]
     public void Every_location_has_a_board_for_its_levels()
     {
         using var game = new GameDriver().WithProgress(60).Start();

@@ -56,6 +56,22 @@ public sealed class SpellAimingTests : BoardTest
     }
 
     [Fact]
+    public void An_owned_spell_that_a_step_back_returns_can_be_cast_again()
+    {
+        Open(Boards.Plain());
+        for (var casts = 0; casts < 2; casts++)
+        {
+            Toggle(PawTap);
+            Board.Tap(new(0, 0));
+            Board.Settle();
+            Board.Proxy.DebugProxy.Backward();
+            Board.Settle();
+
+            Assert.Equal(1, Game.User.Spells[PawTap, 0]!.Count.Current);
+        }
+    }
+
+    [Fact]
     public void The_flights_of_a_spell_and_of_a_modifier_start_on_their_tile()
     {
         Open(Boards.Plain().Cover(FixtureBoard.Moss, 1, (7, 1)));

@@ -103,6 +103,17 @@ public sealed class WindowStackTests : IDisposable
     }
 
     [Fact]
+    public void Windows_that_are_shown_covered_or_still_loading_close_with_their_screen()
+    {
+        UIWindowReference[] windows = [_game.Open<A>(_journal), _game.Open<B>(_journal), _game.Windows.Open<UISettingWindow>()];
+
+        BoardDriver.Open(_game, levelNumber: 59);
+
+        Assert.Null(_game.ShownWindow);
+        Assert.All(windows, window => Assert.True(window.Lifetime.IsTerminated));
+    }
+
+    [Fact]
     public void The_end_of_the_game_closes_the_shown_window_and_brings_none_back()
     {
         _game.Open<A>(_journal);

@@ -69,6 +69,16 @@ public sealed class PlayerView : Controller
     /// <summary>Spends one owned spell in the player's profile.</summary>
     public void SetUseSuiteSpell(int id, int level) => _user.Spells.Used(id, level);
 
+    /// <summary>Gives the profile back the owned spells that a step back has returned to the level.</summary>
+    public void RefundSpells(Spell[] spells)
+    {
+        foreach (var spell in spells)
+        {
+            if (_user.Spells[spell.Id, spell.Level]?.Count is { } count)
+                count.Current = Math.Max(count.Current, spell.Count);
+        }
+    }
+
     public void SpellSelect(PlayerSelectSpellType type, PlayerSelectSpell? spell)
     {
         _onSpellSelected.Fire();

@@ -11,6 +11,7 @@ internal sealed class StartOverCommand : PlayerCommand<StartOverEvent>
         view.Tiles.RemoveAll();
         view.Items.RemoveAll();
         view.Edges.RemoveAll();
+        view.RefundSpells(state.Spells.Spells);
         view.SetSpellsCombinations(
             [.. state.AvailableCombinationSpells()], [.. state.PossibleCombinations()], [.. state.ItemQueueCombinations()]);
     }
