@@ -5,13 +5,14 @@ internal sealed partial class Monkey
 {
     private static readonly Key[] Keys = Enum.GetValues<Key>();
 
+    private bool IsCovered => _game.Windows.Opened is [{ IsModal: true }];
+
     private Vector2 Anywhere => Host.PixelSize * new Vector2(_random.NextSingle(), _random.NextSingle());
 
     /// <param name="keenness">How likely it is to stay with the board while there is one to play on.</param>
     private void MakeInput(double keenness)
     {
-        var isCovered = _game.Windows.Opened is [{ IsModal: true }];
-        if (!isCovered && Board is { } board && Happens(keenness))
+        if (!IsCovered && Board is { } board && Happens(keenness))
         {
             PlayOn(board);
             return;

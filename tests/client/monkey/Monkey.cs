@@ -98,8 +98,15 @@ internal sealed partial class Monkey : IDisposable
             Host.Now += jump;
         }
 
+        CheckBoard();
         if (Happens(0.3))
+        {
             GoHome();
+
+            // Chance alone seldom takes the last life before the next one has come back.
+            if (Happens(0.1))
+                _game.User.Newbie.Activate();
+        }
 
         if (Happens(0.05))
         {
@@ -123,9 +130,6 @@ internal sealed partial class Monkey : IDisposable
 
         // Debug mode can be switched off in the settings, but only a debugger switches it on.
         _game.Launch().Context.IsDebug.Current = Happens(0.5);
-        if (Happens(0.25))
-            _game.User.Newbie.Activate();
-
         Step();
     }
 

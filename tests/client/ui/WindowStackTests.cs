@@ -114,6 +114,20 @@ public sealed class WindowStackTests : IDisposable
     }
 
     [Fact]
+    public void A_window_opened_by_the_closing_of_another_takes_its_place_over_those_that_wait()
+    {
+        _game.Open<A>(_journal);
+        var closing = _game.Open<A>(_journal);
+        closing.Lifetime.AddAction(() => _game.Windows.Open<B>(_journal));
+
+        closing.Close();
+        Assert.Equal(typeof(B), _game.ShownWindow);
+
+        _game.Windows.Opened[0].Close();
+        Assert.Equal(typeof(A), _game.ShownWindow);
+    }
+
+    [Fact]
     public void The_end_of_the_game_closes_the_shown_window_and_brings_none_back()
     {
         _game.Open<A>(_journal);

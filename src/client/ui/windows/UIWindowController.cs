@@ -13,6 +13,7 @@ public sealed class UIWindowController : UIController, IUIWindowController
     private readonly LinkedQueue<UIWindowContext> _queue = new();
     private Signal _onChanged = null!;
     private Signal<Type, UIWindowActionKind> _onChangedEx = null!;
+    private bool _isCovering;
 
     public IReadOnlyList<UIWindowReference> Opened => [.. _opened.Select(request => request.Reference)];
 
@@ -128,7 +129,9 @@ public sealed class UIWindowController : UIController, IUIWindowController
 
     private void SendToBackground(UIWindowContext request)
     {
+        _isCovering = true;
         request.CloseToBackground.Terminate();
+        _isCovering = false;
         if (!request.Definition.IsTerminated)
             _openInBackground.Add(request);
     }
@@ -140,6 +143,10 @@ public sealed class UIWindowController : UIController, IUIWindowController
         _openInBackground.Remove(request);
         view.Terminate();
         Announce(request, UIWindowActionKind.WindowClosed);
+
+        // A window that opens another as it closes leaves its place to that one.
+        if (_isCovering || _opened is not [])
+            return;
 
         // The game's lifetime, because a level that ends with the game closes its windows before the interface ends.
         if (request.Definition.IsTerminated && !GameContext.Lifetime.IsTerminated && _openInBackground is [.., var next])
