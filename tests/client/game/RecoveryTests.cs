@@ -79,6 +79,16 @@ public sealed class RecoveryTests : IDisposable
     }
 
     [Fact]
+    public void The_debug_button_takes_no_life_where_there_is_none()
+    {
+        _game.WithProfile("lives/current", 0).Restart();
+
+        _game.Get<GameDebugController>().RemoveLive();
+
+        Assert.Equal(0, Lives.Current);
+    }
+
+    [Fact]
     public void The_last_life_brings_half_an_hour_of_grace_but_only_once()
     {
         Lose(7);

@@ -128,7 +128,7 @@ internal sealed partial class Monkey : IDisposable
         if (Happens(0.6))
             _game.WithProfile("crystals/current", Pick(0, 9, 60, 2000));
 
-        // Debug mode can be switched off in the settings, but only a debugger switches it on.
+        // In debug mode from the start, as under a debugger; the settings switch it later on.
         _game.Launch().Context.IsDebug.Current = Happens(0.5);
         Step();
     }

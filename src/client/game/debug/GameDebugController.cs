@@ -35,7 +35,11 @@ public sealed class GameDebugController : GameController
     public void AddLive() => _user.Lives.Add(1);
 
     [DebugMenuItem]
-    public void RemoveLive() => _user.Lives.Remove();
+    public void RemoveLive()
+    {
+        if (_user.Lives.HasLives)
+            _user.Lives.Remove();
+    }
 
     protected override void OnInitialize()
     {
