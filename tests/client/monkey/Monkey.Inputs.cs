@@ -1,3 +1,6 @@
+using static Starwhisker.Platform.InputKind;
+using static Starwhisker.Platform.PointerButton;
+
 namespace Starwhisker.Client.Tests;
 
 // One input is a whole gesture. Any number of its events, and of the next one's, may fall within a single frame.
@@ -24,7 +27,7 @@ internal sealed partial class Monkey
                 ClickControl();
                 break;
             case < 65:
-                Click(Anywhere, "anywhere", Pick(PointerButton.Left, PointerButton.Left, PointerButton.Right, PointerButton.Middle));
+                Click(Anywhere, "anywhere", Pick(Left, Left, Right, Middle));
                 break;
             case < 75:
                 Drag(Anywhere, Anywhere * 1.4f - Host.PixelSize * 0.2f, "anywhere");
@@ -90,25 +93,25 @@ internal sealed partial class Monkey
             Click(Host.ScreenPosition(control), TestHost.PathOf(control));
     }
 
-    private void Click(Vector2 position, string what, PointerButton button = PointerButton.Left)
+    private void Click(Vector2 position, string what, PointerButton button = Left)
     {
         Note($"click {what}");
-        Send(new(InputKind.PointerDown) { Position = position, Button = button });
-        Host.Send(new(InputKind.PointerUp) { Position = position, Button = button });
+        Send(new(PointerDown) { Position = position, Button = button });
+        Host.Send(new(PointerUp) { Position = position, Button = button });
     }
 
     private void Drag(Vector2 from, Vector2 to, string what)
     {
         Note($"drag {what}");
-        Send(new(InputKind.PointerDown) { Position = from });
-        Send(new(InputKind.PointerMove) { Position = to });
-        Host.Send(new(InputKind.PointerUp) { Position = to });
+        Send(new(PointerDown) { Position = from });
+        Send(new(PointerMove) { Position = to });
+        Host.Send(new(PointerUp) { Position = to });
     }
 
     /// <summary>A piece of a gesture: a press that is left held, a release without one, a turn of the wheel.</summary>
     private void Fumble()
     {
-        var kind = Pick(InputKind.PointerDown, InputKind.PointerUp, InputKind.PointerMove, InputKind.PointerLeave, InputKind.Wheel);
+        var kind = Pick(PointerDown, PointerUp, PointerMove, PointerLeave, Wheel);
         Note($"{kind}");
         Host.Send(new(kind) { Position = Anywhere, Wheel = new(0, _random.Next(-5, 6)) });
     }
@@ -117,9 +120,9 @@ internal sealed partial class Monkey
     {
         var key = Happens(0.2) ? Pick(Key.F6, Key.LeftControl) : Pick(Keys);
         Note($"key {key}");
-        Send(new(InputKind.KeyDown) { Key = key });
+        Send(new(KeyDown) { Key = key });
         if (Happens(0.7))
-            Host.Send(new(InputKind.KeyUp) { Key = key });
+            Host.Send(new(KeyUp) { Key = key });
     }
 
     private void Send(InputEvent input)

@@ -1,6 +1,6 @@
 namespace Starwhisker.Client.Tests;
 
-/// <summary>Plays the whole game at random, the same way for the same seed, and fails at the first thing that goes wrong.</summary>
+/// <summary>Plays the whole game at random, the same way for the same seed, and fails at the first fault.</summary>
 internal sealed partial class Monkey : IDisposable
 {
     private const int RememberedDeeds = 40;
@@ -93,7 +93,7 @@ internal sealed partial class Monkey : IDisposable
     {
         if (Happens(0.2))
         {
-            var jump = Pick(TimeSpan.FromMinutes(1), TimeSpan.FromHours(1), TimeSpan.FromDays(400)) * (_random.NextDouble() - 0.3);
+            var jump = TimeSpan.FromMinutes(Pick(1, 60, 600_000) * (_random.NextDouble() - 0.3));
             Note($"the clock jumps by {jump}");
             Host.Now += jump;
         }
@@ -149,7 +149,7 @@ internal sealed partial class Monkey : IDisposable
             board?.Energy ?? 0, .. board?.Spells.Spells.Select(own => own.Count) ?? [],
         ];
         if (belongings.Min() < 0)
-            Assert.Fail($"Crystals, lives, mana and spells, of the profile and then of the level: {string.Join(' ', belongings)}");
+            Assert.Fail($"Crystals, lives, mana, spells, and the level's mana and spells: {string.Join(' ', belongings)}");
 
         Fingerprint = belongings.Append(board?.Score.Score ?? 0).Aggregate(Fingerprint, (digest, value) => digest * 31 + value);
         if (_game.ShownWindow != _window)
