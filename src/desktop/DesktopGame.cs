@@ -9,7 +9,10 @@ internal static class DesktopGame
 {
     private const string StartScene = "Start";
 
-    public static int Run()
+    public static int Run() => Run(host => host, loop => loop.PlayToTheEnd());
+
+    /// <summary>The same life for a benchmark, which stands between the game and its host and calls the frames itself.</summary>
+    public static int Run(Func<IHost, IHost> wrap, Action<GameLoop> play)
     {
         // Making the window takes long enough to hide these behind. The icon is the first SVG, and so warms up the rest.
         var folder = Path.Join(AppContext.BaseDirectory, "content");
@@ -20,12 +23,12 @@ internal static class DesktopGame
         var host = new DesktopHost(window);
         using var interrupt = CloseOn(PosixSignal.SIGINT, host);
         using var terminate = CloseOn(PosixSignal.SIGTERM, host);
-        using var runtime = new Runtime(host, content.Result);
+        using var runtime = new Runtime(wrap(host), content.Result);
         using var speaker = new Speaker(runtime.Mixer);
         try
         {
             Assets.Require<SceneObject>(StartScene).Clone();
-            Play(runtime, host, window, icon);
+            play(new(runtime, host, window, icon));
         }
         catch (Exception exception)
         {
@@ -33,23 +36,6 @@ internal static class DesktopGame
         }
 
         return runtime.ExitCode ?? ExitCodes.Closed;
-    }
-
-    private static void Play(Runtime runtime, DesktopHost host, GameWindow window, Task<WindowIcon?>? icon)
-    {
-        var pacer = new FramePacer();
-        while (runtime.ExitCode is null && !host.IsClosing)
-        {
-            host.Poll(runtime);
-            runtime.Frame();
-            if (icon is { IsCompleted: true })
-            {
-                window.SetIcon(icon.Result);
-                icon = null;
-            }
-
-            SDL.SDL3.SDL_DelayNS((ulong)pacer.TimeToSleep(host.Elapsed, runtime.TargetFrameRate).TotalNanoseconds);
-        }
     }
 
     private static PosixSignalRegistration CloseOn(PosixSignal signal, DesktopHost host) =>

@@ -1,0 +1,11 @@
+namespace Starwhisker.Benchmarks;
+
+/// <summary>What the trials measure; times are in milliseconds.</summary>
+internal enum Figure
+{
+    EmptyStart, EmptyMegabytes,
+    Start, FirstLevelOpening, LevelOpening, PlainMatch,
+    BonusFrame, SpellFrame, LongestFrame, Update,
+    IdleBoardBytes, IdleMapBytes, IdleDrawCalls,
+    TourMegabytes, CascadeMegabytes,
+}

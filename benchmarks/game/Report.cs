@@ -1,0 +1,60 @@
+using static Starwhisker.Benchmarks.Figure;
+
+namespace Starwhisker.Benchmarks;
+
+/// <summary>Runs the trials, each in a process of its own, and prints every figure beside its limit.</summary>
+internal static class Report
+{
+    private const int Starts = 5;
+    private const double FrameAt60Hz = 16.7;
+
+    /// <returns>1 if a limit is missed.</returns>
+    public static int Run()
+    {
+        // By turns, so that the yardstick and the game meet the same machine.
+        var starts = Enumerable.Repeat<string[]>([Trials.EmptyWindow, Trials.ColdStart], Starts).SelectMany(pair => pair);
+        var all = starts.Concat([Trials.Tour, Trials.Cascades]).SelectMany(Launch).ToLookup(item => item.Figure, item => item.Value);
+
+        (string What, double Value, double? Limit, string Unit)[] rows =
+        [
+            ("empty window: first frame", all[EmptyStart].Median(), null, "ms"),
+            ("empty window: peak memory", all[EmptyMegabytes].Median(), null, "MB"),
+            ("start to a map that takes clicks", all[Start].Median(), 4 * all[EmptyStart].Median(), "ms"),
+            ("play button to input, first level", all[FirstLevelOpening].Median(), 500, "ms"),
+            ("play button to input, slowest location", all[LevelOpening].Max(), 500, "ms"),
+            ("plain match to input, slowest", all[PlainMatch].Max(), 1000, "ms"),
+            ("drawn frame, 99th percentile: bonus", all[BonusFrame].Max(), FrameAt60Hz, "ms"),
+            ("drawn frame, 99th percentile: spells", all[SpellFrame].Max(), FrameAt60Hz, "ms"),
+            ("longest frame of any cascade", all[LongestFrame].Max(), null, "ms"),
+            ("update and draw list, median", all[Update].Max(), 1, "ms"),
+            ("allocation a frame, idle board", all[IdleBoardBytes].Max(), 1024, "B"),
+            ("allocation a frame, idle map", all[IdleMapBytes].Max(), 1024, "B"),
+            ("draw calls, idle board", all[IdleDrawCalls].Max(), 30, ""),
+            ("peak memory, six locations", all[TourMegabytes].Max(), 3 * all[EmptyMegabytes].Median(), "MB"),
+            ("peak memory, all the cascades", all[CascadeMegabytes].Max(), null, "MB"),
+        ];
+        foreach (var (what, value, limit, unit) in rows)
+        {
+            var verdict = limit is null ? "" : $"at most {limit,6:0.#}  {(value > limit ? "MISSED" : "met")}";
+            Console.WriteLine($"{what,-40}{value,9:0.##} {unit,-4}{verdict}");
+        }
+
+        return rows.Any(row => row.Value > row.Limit) ? 1 : 0;
+    }
+
+    private static IEnumerable<(Figure Figure, double Value)> Launch(string trial)
+    {
+        var start = new ProcessStartInfo(Environment.ProcessPath!, [trial, $"{Stopwatch.GetTimestamp()}"])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        using var process = Process.Start(start)!;
+        var log = process.StandardError.ReadToEndAsync();
+        var lines = process.StandardOutput.ReadToEnd().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);
+        process.WaitForExit();
+        return process.ExitCode == 0
+            ? lines.Select(Figures.Read)
+            : throw new InvalidOperationException($"The trial \"{trial}\" failed:\n{log.Result}");
+    }
+}
