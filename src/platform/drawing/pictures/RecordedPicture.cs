@@ -1,5 +1,5 @@
+using System.Xml.Linq;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Starwhisker.Platform;
 
@@ -16,7 +16,7 @@ internal sealed class RecordedPicture : Picture
     public static RecordedPicture OfSvg(AssetFile file, Vector2 size) => new(file.Name, size, () =>
     {
         using var stream = File.OpenRead(file.FullPath);
-        return new SKSvg().Load(stream);
+        return SvgRecorder.Record(XElement.Load(stream), size);
     });
 
     public static RecordedPicture OfBitmap(string name, byte[] bytes)
