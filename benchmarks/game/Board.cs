@@ -34,14 +34,16 @@ internal sealed class Board(Player player)
         return (State.Score.Score - score, time);
     }
 
-    /// <summary>Casts any spell from the stock, without its colour sequence.</summary>
+    /// <summary>Casts any spell without its colour sequence, by lending its rules to the first owned spell.</summary>
     public void Cast(int spellId)
     {
-        var spell = Engine.SpellsDescription.Get(spellId);
+        var (owned, spell) = (Engine.SpellsDescription.Get(1), Engine.SpellsDescription.Get(spellId));
+        (owned.Type, owned.Levels, owned.UsePoints) = (spell.Type, spell.Levels, spell.UsePoints);
         Point[] gems = [.. Gems()];
         Point[] targets = [gems[gems.Length / 2], gems[0]];
-        Engine.AddSpell(spellId, level: 0, count: 1);
-        Engine.UseSpell(spellId, level: 0, targets[..spell.UsePoints], UseSpellType.Suite, SpellUseType.Rune);
+        Player.Get<UserController>().Spells[owned.Id, 0]!.Count.Current++;
+        Engine.AddSpell(owned.Id, level: 0, count: 1);
+        Engine.UseSpell(owned.Id, level: 0, targets[..spell.UsePoints], UseSpellType.Suite, SpellUseType.Rune);
         WaitForMove();
     }
 

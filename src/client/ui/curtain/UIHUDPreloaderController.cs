@@ -11,6 +11,7 @@ internal sealed class UIHUDPreloaderController : UIController
 
     public void Open()
     {
+        Runtime.Current.Drawing.Tidy();
         if (_component.Exists())
         {
             _component.Show();

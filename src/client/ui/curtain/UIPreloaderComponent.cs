@@ -31,8 +31,13 @@ public sealed class UIPreloaderComponent : Component
         _hideFade ??= StartRoutine(Fade(_hideTime, 0));
     }
 
-    public void SetAlpha(float ratio, float alpha) =>
+    public void SetAlpha(float ratio, float alpha)
+    {
         _canvasGroup.Alpha = float.Lerp(_canvasGroup.Alpha, alpha, Math.Clamp(ratio, 0, 1));
+
+        // What shows through it can be clicked; the faint end of the fade is most of its length.
+        _canvasGroup.CatchesPointer = MathF.Max(alpha, _canvasGroup.Alpha) > 0.5f;
+    }
 
     protected override void OnEnable() => _canvasGroup.Alpha = 1;
 

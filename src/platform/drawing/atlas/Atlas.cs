@@ -3,7 +3,7 @@ namespace Starwhisker.Platform;
 /// <summary>Holds every raster: the small ones on shared pages, each big one on a sheet that goes once it is unused.</summary>
 internal sealed class Atlas(IRenderer renderer) : IDisposable
 {
-    private const int LargestSharedArea = 480 * 480;
+    private const int LargestSharedArea = 320 * 320;
     private const int LongestSharedSide = AtlasPage.Side / 2;
     private const int SparePages = 2;
     private const int FramesKeptUnused = 90;
@@ -38,7 +38,7 @@ internal sealed class Atlas(IRenderer renderer) : IDisposable
         (isBig ? _big : _shared).Add(raster);
         _pending.Add(raster);
         if (renderer.ShowsEveryFrame)
-            Start(raster);
+            raster.Job = Rasteriser.Start(raster);
         return raster;
     }
 
@@ -51,11 +51,22 @@ internal sealed class Atlas(IRenderer renderer) : IDisposable
                 ReleaseBig(i);
         }
 
-        // Pages are never tidied. Once they have outgrown what one frame needed they go, and what is still drawn comes back.
+        // A scene that goes on long enough outgrows the pages that one of its frames needs.
         if (_pageLimit == 0 && _pages.Count > 0)
             _pageLimit = _pages.Count + SparePages;
         else if (_pages.Count > _pageLimit)
-            ReleasePages();
+            Tidy();
+    }
+
+    /// <summary>Forgets the small rasters if they crowd the first page; what is still drawn comes back.</summary>
+    public void Tidy()
+    {
+        if (_pages is [] or [{ IsCrowded: false }])
+            return;
+
+        // The first page's texture is kept: making one of that size takes longer than filling it.
+        ReleasePages(keep: 1);
+        _pages[0].Clear();
     }
 
     /// <summary>Hands the renderer all the pixels that this frame shows, and any others that happen to be finished.</summary>
@@ -64,7 +75,7 @@ internal sealed class Atlas(IRenderer renderer) : IDisposable
         foreach (var raster in _pending)
         {
             if (raster.Job is null && raster.LastDrawn == Frame)
-                Start(raster);
+                raster.Job = Rasteriser.Start(raster);
         }
 
         for (var i = _pending.Count - 1; i >= 0; i--)
@@ -82,12 +93,10 @@ internal sealed class Atlas(IRenderer renderer) : IDisposable
 
     public void Dispose()
     {
-        ReleasePages();
+        ReleasePages(keep: 0);
         while (_big.Count > 0)
             ReleaseBig(_big.Count - 1);
     }
-
-    private static void Start(Raster raster) => raster.Job = Task.Run(() => Rasteriser.Render(raster));
 
     private (Sheet, PixelRect) Reserve(int width, int height)
     {
@@ -107,12 +116,12 @@ internal sealed class Atlas(IRenderer renderer) : IDisposable
         _big.RemoveAt(index);
     }
 
-    private void ReleasePages()
+    private void ReleasePages(int keep)
     {
         _shared.ForEach(Forget);
         _shared.Clear();
-        _pages.ForEach(page => renderer.Release(page.Sheet));
-        _pages.Clear();
+        _pages[keep..].ForEach(page => renderer.Release(page.Sheet));
+        _pages.RemoveRange(keep, _pages.Count - keep);
         _pageLimit = 0;
     }
 
@@ -120,5 +129,6 @@ internal sealed class Atlas(IRenderer renderer) : IDisposable
     {
         raster.Picture.Rasters.Remove(raster);
         _pending.Remove(raster);
+        raster.Job?.ContinueWith(static job => job.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
     }
 }

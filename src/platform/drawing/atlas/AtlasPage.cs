@@ -11,6 +11,15 @@ internal sealed class AtlasPage
 
     public Sheet Sheet { get; } = new(Side, Side);
 
+    /// <summary>Whether a whole new scene might no longer fit in.</summary>
+    public bool IsCrowded => _top > Side / 3;
+
+    public void Clear()
+    {
+        _shelfEnds.Clear();
+        _top = 0;
+    }
+
     public PixelRect? Reserve(int width, int height)
     {
         var shelfHeight = (height + ShelfStep - 1) / ShelfStep * ShelfStep;

@@ -8,6 +8,7 @@ internal sealed class RasterPicker(Atlas atlas)
     private const float VisibleBlur = 1.25f;
     private const float RoomToGrow = 1.4f;
     private const float RestingTolerance = 1.01f;
+    private const int LargestAreaWaitedFor = 128 * 128;
     private const float SpeckPixels = 8;
     private const float SpeckRasterPixels = 64;
 
@@ -39,10 +40,10 @@ internal sealed class RasterPicker(Atlas atlas)
         var picture = best.Picture;
         if (best.Enlargement(scale) > VisibleBlur && IsBlurredByAll(picture, scale))
         {
-            // It may be growing still, but a big picture is too costly to make on a guess, or to hold up the frame for.
+            // It may be growing still, but a big picture is too costly to make on a guess.
             var isLastStep = best.OwnsSheet || scale.X <= restingScale.X * RestingTolerance;
             var ahead = Limit(picture, isLastStep ? Vector2.Max(scale, restingScale) : scale * RoomToGrow);
-            var larger = atlas.Add(picture, ahead, isUrgent: !best.OwnsSheet);
+            var larger = atlas.Add(picture, ahead, isUrgent: best.Region.Width * best.Region.Height <= LargestAreaWaitedFor);
             return larger.IsUsable ? larger : best;
         }
 

@@ -3,17 +3,22 @@ using SkiaSharp;
 
 namespace Starwhisker.Platform;
 
-/// <summary>Makes the pixels of a raster. Runs on workers.</summary>
+/// <summary>Makes the pixels of a raster on workers, a large one in bands side by side.</summary>
 internal static class Rasteriser
 {
-    private const int PixelsPerBand = 200_000;
+    private const int PixelsPerBand = 16_000;
     private const uint AlphaMask = 0xFF000000;
 
-    public static SKBitmap Render(Raster raster)
+    public static Task<SKBitmap> Start(Raster raster)
+    {
+        // Allocated here: the native heap has an arena for each thread, and each would keep room for a whole background.
+        var bitmap = new SKBitmap(raster.Region.Width, raster.Region.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        return Task.Run(() => Render(raster, bitmap));
+    }
+
+    private static SKBitmap Render(Raster raster, SKBitmap bitmap)
     {
         var (_, _, width, height) = raster.Region;
-        var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-
         var bands = Math.Clamp(width * height / PixelsPerBand, 1, Math.Min(height, Environment.ProcessorCount));
         Parallel.For(0, bands, band => RenderBand(raster, bitmap, height * band / bands, height * (band + 1) / bands));
 
