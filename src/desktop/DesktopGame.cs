@@ -17,7 +17,7 @@ internal static class DesktopGame
         // Making the window takes long enough to hide these behind. The icon is the first SVG, and so warms up the rest.
         var folder = Path.Join(AppContext.BaseDirectory, "content");
         var icon = Task.Run(() => WindowIcon.Render(folder));
-        var content = Task.Run(() => new ContentLibrary(folder, typeof(Lifetime).Assembly, typeof(GameContext).Assembly));
+        var content = Task.Run(() => OpenContent(folder));
 
         using var window = new GameWindow();
         var host = new DesktopHost(window);
@@ -36,6 +36,13 @@ internal static class DesktopGame
         }
 
         return runtime.ExitCode ?? ExitCodes.Closed;
+    }
+
+    private static ContentLibrary OpenContent(string folder)
+    {
+        var content = new ContentLibrary(folder, typeof(Lifetime).Assembly, typeof(GameContext).Assembly) { WorksAhead = true };
+        content.Prefetch<SceneObject>(StartScene, new ResourcesPathProvider().GetPreloaderTemplate());
+        return content;
     }
 
     private static PosixSignalRegistration CloseOn(PosixSignal signal, DesktopHost host) =>

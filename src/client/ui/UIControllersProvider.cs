@@ -12,5 +12,6 @@ internal static class UIControllersProvider
         yield return new(new UILocationController());
         yield return new(new UIWindowEffectController());
         yield return new(new UIAudioController());
+        yield return new(new UIPrefetchController(context));
     }
 }

@@ -31,6 +31,9 @@ internal sealed unsafe class GameWindow : IDisposable
         const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
             | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
+        // Nothing is drawn by depth, and OpenGL would be given a buffer for it unasked.
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+
         // Hidden at first, because choosing a renderer may make the window anew.
         _window = SDL_CreateWindow(Title, (int)size.X, (int)size.Y, Flags);
         var renderer = _window is null ? null : SDL_CreateRenderer(_window, (byte*)null);

@@ -1,14 +1,11 @@
 namespace Starwhisker.Platform;
 
-/// <summary>A load in the background: the file is read on a worker, and the asset put together on the main thread.</summary>
+/// <summary>A load on a worker, whose outcome the main thread learns between two frames.</summary>
 public sealed class AssetRequest
 {
-    private readonly Task _reading;
-    private readonly Func<(object? Asset, Task[] Pending)> _assemble;
-    private (object? Asset, Task[] Pending)? _assembled;
+    private readonly Task<(object? Asset, HashSet<Task> Pending)> _loading;
 
-    internal AssetRequest(Task reading, Func<(object? Asset, Task[] Pending)> assemble) =>
-        (_reading, _assemble) = (reading, assemble);
+    internal AssetRequest(Task<(object? Asset, HashSet<Task> Pending)> loading) => _loading = loading;
 
     public bool IsDone { get; private set; }
 
@@ -16,21 +13,20 @@ public sealed class AssetRequest
     public float Progress { get; private set; }
 
     /// <summary>What was loaded; null until the request is done, and when the file is missing or broken.</summary>
-    public object? Asset => IsDone ? _assembled?.Asset : null;
+    public object? Asset => IsDone && Error is null ? _loading.Result.Asset : null;
 
     /// <summary>Why a file that is there could not be loaded; it has been logged.</summary>
     public ContentException? Error { get; private set; }
 
     internal void Advance()
     {
-        if (!_reading.IsCompleted)
+        if (!_loading.IsCompleted)
             return;
 
         try
         {
-            _assembled ??= _assemble();
-            var pending = _assembled.Value.Pending;
-            Progress = (1f + pending.Count(task => task.IsCompleted)) / (1 + pending.Length);
+            var (_, pending) = _loading.GetAwaiter().GetResult();
+            Progress = (1f + pending.Count(task => task.IsCompleted)) / (1 + pending.Count);
             IsDone = Progress == 1;
         }
         catch (ContentException exception)

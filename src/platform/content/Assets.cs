@@ -17,6 +17,9 @@ public static class Assets
     /// <summary>Loads in the background; the request is done at the start of a later frame.</summary>
     public static AssetRequest LoadAsync<T>(string path) where T : class => Library.LoadAsync(typeof(T), path);
 
+    /// <summary>Has a worker load what will soon be asked for, one after another, and reports nothing.</summary>
+    public static void Prefetch<T>(params string[] paths) where T : class => Library.Prefetch<T>(paths);
+
     /// <summary>Forgets an asset, so that the next load reads its file again.</summary>
     public static void Unload(object asset) => Library.Unload(asset);
 }

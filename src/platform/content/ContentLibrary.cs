@@ -4,20 +4,24 @@ using System.Xml.Linq;
 
 namespace Starwhisker.Platform;
 
-/// <summary>A content folder, and everything that has been loaded from it.</summary>
+/// <summary>A content folder, and everything that has been loaded from it; several threads may load at once.</summary>
 /// <param name="folder">The folder that resource paths start from.</param>
 /// <param name="assemblies">Where, besides the platform, the components and assets that files name are defined.</param>
 public sealed class ContentLibrary(string folder, params Assembly[] assemblies)
 {
+    private static readonly ThreadLocal<HashSet<string>> Building = new(() => []);
+
     private readonly ConcurrentDictionary<(Type Type, string Path), Lazy<Asset?>> _files = new();
     private readonly ConcurrentDictionary<string, Lazy<XElement?>> _documents = new();
-    private readonly Dictionary<string, Built> _built = [];
-    private readonly HashSet<string> _building = [];
+    private readonly ConcurrentDictionary<string, Built> _built = new();
     private readonly List<AssetRequest> _requests = [];
 
     public string Folder { get; } = Path.GetFullPath(folder);
 
     public ContentTypes Types { get; } = new(assemblies);
+
+    /// <summary>Whether spare cores do what will be wanted later. It makes no difference but to the time things take.</summary>
+    public bool WorksAhead { get; init; }
 
     /// <summary>The file at a resource path with the first of the extensions that exists.</summary>
     public AssetFile? FindFile(string path, params IEnumerable<string> extensions)
@@ -33,6 +37,28 @@ public sealed class ContentLibrary(string folder, params Assembly[] assemblies)
     /// <inheritdoc cref="Assets.Load"/>
     public object? Load(Type type, string path) => Load(type, path, []);
 
+    /// <inheritdoc cref="Assets.Prefetch"/>
+    public void Prefetch<T>(params string[] paths) where T : class
+    {
+        if (!WorksAhead)
+            return;
+
+        Workers.Run(() =>
+        {
+            foreach (var path in paths)
+            {
+                try
+                {
+                    Load(typeof(T), path);
+                }
+                catch (ContentException)
+                {
+                    // Whoever needs it will meet the same mistake, and knows what to do about it.
+                }
+            }
+        });
+    }
+
     internal static ContentException Missing(Type type, string path) => new($"{path}: there is no such {type.Name}");
 
     /// <summary>Loads an asset, and adds the background work of everything in it to <paramref name="pending"/>.</summary>
@@ -41,7 +67,7 @@ public sealed class ContentLibrary(string folder, params Assembly[] assemblies)
         if (HasOwnFormat(type))
         {
             var asset = ReadFile(type, path);
-            if (asset is not null)
+            if (asset is not null && WorksAhead)
                 pending.Add(asset.Ready);
 
             return asset;
@@ -58,13 +84,11 @@ public sealed class ContentLibrary(string folder, params Assembly[] assemblies)
 
     internal AssetRequest LoadAsync(Type type, string path)
     {
-        // A failure on the worker is kept by the cache, and met again when the asset is put together.
-        var reading = Workers.Run<object?>(() => HasOwnFormat(type) ? ReadFile(type, path) : ReadDocument(path));
-        var request = new AssetRequest(reading, () =>
+        var request = new AssetRequest(Workers.Run(() =>
         {
             HashSet<Task> pending = [];
-            return (Load(type, path, pending), [.. pending]);
-        });
+            return (Load(type, path, pending), pending);
+        }));
         _requests.Add(request);
         return request;
     }
@@ -83,7 +107,7 @@ public sealed class ContentLibrary(string folder, params Assembly[] assemblies)
             return;
 
         _files.TryRemove((asset.GetType(), path), out _);
-        if (asset is DataAsset && _built.Remove(path))
+        if (asset is DataAsset && _built.TryRemove(path, out _))
             _documents.TryRemove(path, out _);
     }
 
@@ -113,18 +137,20 @@ public sealed class ContentLibrary(string folder, params Assembly[] assemblies)
         if (ReadDocument(path) is not { } root || TemplateReader.IsObject(root) == type.IsAssignableTo(typeof(Asset)))
             return null;
 
-        if (!_building.Add(path))
+        if (!Building.Value!.Add(path))
             throw new ContentException(root, $"'{path}' refers to itself");
 
         try
         {
             var values = new ValueReader(this);
             object asset = TemplateReader.IsObject(root) ? new TemplateReader(values).Read(root) : values.ReadAsset(root, path);
-            return _built[path] = new(asset, values.Pending);
+
+            // Two threads may have built it side by side; both take the first.
+            return _built.GetOrAdd(path, new Built(asset, values.Pending));
         }
         finally
         {
-            _building.Remove(path);
+            Building.Value!.Remove(path);
         }
     }
 

@@ -31,8 +31,7 @@ public sealed class Texture : Asset
     /// <summary>In the picture's own units.</summary>
     public Vector2 Size => _picture.Bounds.Size;
 
-    public override Task Ready => _decoding ??=
-        Runtime.Current.Host.Renderer.ShowsEveryFrame ? Ahead.StartNew(_picture.Decode) : Task.CompletedTask;
+    public override Task Ready => _decoding ??= Ahead.StartNew(_picture.Decode);
 
     internal Vector2 Pivot { get; } = new(0.5f);
 

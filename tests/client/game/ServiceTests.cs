@@ -81,6 +81,20 @@ public sealed class ServiceTests : IDisposable
     }
 
     [Fact]
+    public void The_curtain_lets_clicks_through_once_it_has_mostly_faded_and_stops_them_as_soon_as_it_returns()
+    {
+        var play = _game.Host.Find("Wide/Play");
+        HoldCurtain().Terminate();
+        Assert.False(_game.Host.CanClick(play));
+
+        _game.Host.Run(0.15f);
+        Assert.True(_game.IsCurtainShown && _game.Host.CanClick(play));
+
+        HoldCurtain();
+        Assert.False(_game.Host.CanClick(play));
+    }
+
+    [Fact]
     public void The_curtain_does_not_keep_an_ended_holder_alive()
     {
         var holder = HoldAndLetGo();

@@ -107,6 +107,22 @@ public sealed class TemplateTests : IDisposable
     }
 
     [Fact]
+    public void Prefetching_goes_on_past_a_mistake_and_leaves_it_to_whoever_asks()
+    {
+        _host.Write("Bad.xml", "<Object><Gadget /></Object>");
+        _host.Write("Good.xml", "<Object />");
+        var library = new ContentLibrary(_host.Runtime.Content.Folder) { WorksAhead = true };
+
+        library.Prefetch<SceneObject>("Bad", "Good");
+        _host.Step();
+        File.Delete(Path.Join(library.Folder, "Good.xml"));
+
+        Assert.NotNull(library.Load(typeof(SceneObject), "Good"));
+        Assert.Throws<ContentException>(() => library.Load(typeof(SceneObject), "Bad"));
+        Assert.Empty(_host.Problems);
+    }
+
+    [Fact]
     public void Content_reaches_nothing_outside_its_folder()
     {
         _host.Write("../Secret.txt", "secret");

@@ -64,7 +64,7 @@ public sealed class AtlasTests : DrawingFixture
     public void Pictures_that_come_and_go_do_not_pile_up_and_what_stays_is_still_drawn()
     {
         Host.Spawn("""<Object><SpriteRenderer sprite="Quarters" order="1" /></Object>""");
-        var passing = Host.Spawn("""<Object><SpriteRenderer size="4 4" /></Object>""").Require<SpriteRenderer>();
+        var passing = Host.Spawn("""<Object><SpriteRenderer size="3 3" /></Object>""").Require<SpriteRenderer>();
         for (var i = 0; i < 300; i++)
         {
             passing.Sprite = new(Host.Runtime.Content.FindFile("White", ".svg")!);
@@ -73,6 +73,23 @@ public sealed class AtlasTests : DrawingFixture
         }
 
         AssertPixels((10, 10, "#fff"), (60, 60, "#f00"), (60, 140, "#00f"));
+    }
+
+    [Fact]
+    public void Tidying_brings_a_scene_that_is_spread_over_two_sheets_back_to_one_draw_call()
+    {
+        Host.Spawn(Gem);
+        var passing = Host.Spawn("""<Object position="2 0"><SpriteRenderer size="3 3" /></Object>""").Require<SpriteRenderer>();
+        while (Drawing.List.Batches.Length < 2)
+        {
+            passing.Sprite = new(Host.Runtime.Content.FindFile("White", ".svg")!);
+            Host.Step();
+        }
+
+        Drawing.Tidy();
+
+        AssertPixels((60, 60, "#f00"), (190, 100, "#fff"));
+        Assert.Equal((1, 1), (Drawing.List.Batches.Length, Drawing.SheetCount));
     }
 
     [Fact]
