@@ -5,7 +5,7 @@ internal enum Figure
 {
     EmptyStart, EmptyMegabytes,
     Start, FirstLevelOpening, LevelOpening, PlainMatch,
-    BonusFrame, SpellFrame, LongestFrame, Update,
+    BonusFrame, SpellFrame, AnyFrame, LongestFrame, Update,
     IdleBoardBytes, IdleMapBytes, IdleDrawCalls,
     TourMegabytes, CascadeMegabytes,
 }

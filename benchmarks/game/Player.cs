@@ -31,7 +31,8 @@ internal sealed class Player(GameLoop loop, MeasuredHost host)
         var start = Stopwatch.GetTimestamp();
         loop.Frame();
         var drawn = Figures.MillisecondsSince(start);
-        _frames.Add(new(drawn, drawn - host.Rendering.Elapsed.TotalMilliseconds, Runtime.Current.Drawing.List.Batches.Length));
+        var list = Runtime.Current.Drawing.List;
+        _frames.Add(new(drawn, drawn - host.Rendering.Elapsed.TotalMilliseconds, list.Vertices.Length / 4, list.Batches.Length));
     }
 
     public void Wait(double seconds)

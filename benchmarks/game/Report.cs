@@ -23,8 +23,9 @@ internal static class Report
             ("play button to input, first level", all[FirstLevelOpening].Median(), 500, "ms"),
             ("play button to input, slowest location", all[LevelOpening].Max(), 500, "ms"),
             ("plain match to input, slowest", all[PlainMatch].Max(), 1000, "ms"),
-            ("drawn frame, 99th percentile: bonus", all[BonusFrame].Max(), FrameAt60Hz, "ms"),
-            ("drawn frame, 99th percentile: spells", all[SpellFrame].Max(), FrameAt60Hz, "ms"),
+            ("99th percentile frame: end-of-level bonus", all[BonusFrame].Max(), FrameAt60Hz, "ms"),
+            ("99th percentile frame: heaviest spell", all[SpellFrame].Max(), FrameAt60Hz, "ms"),
+            ("99th percentile frame: all cascades", all[AnyFrame].Max(), FrameAt60Hz, "ms"),
             ("longest frame of any cascade", all[LongestFrame].Max(), null, "ms"),
             ("update and draw list, median", all[Update].Max(), 1, "ms"),
             ("allocation a frame, idle board", all[IdleBoardBytes].Max(), 1024, "B"),
@@ -36,7 +37,7 @@ internal static class Report
         foreach (var (what, value, limit, unit) in rows)
         {
             var verdict = limit is null ? "" : $"at most {limit,6:0.#}  {(value > limit ? "MISSED" : "met")}";
-            Console.WriteLine($"{what,-40}{value,9:0.##} {unit,-4}{verdict}");
+            Console.WriteLine($"{what,-42}{value,9:0.##} {unit,-4}{verdict}");
         }
 
         return rows.Any(row => row.Value > row.Limit) ? 1 : 0;

@@ -87,21 +87,24 @@ internal static class Trials
         if (!board.IsFinished)
             throw new InvalidOperationException("The recorded win did not end the level.");
 
-        List<FrameCost> spells = [];
+        List<List<FrameCost>> spells = [];
         foreach (var spell in Player.Get<UserController>().Match3Setting.Spells.DistinctBy(spell => spell.Type).ToList())
         {
             if (board.IsFinished)
                 board = Open(player, levels[SpellLevel - 1]);
 
-            spells.AddRange(player.Watch(() => board.Cast(spell.Id)));
+            spells.Add(player.Watch(() => board.Cast(spell.Id)));
         }
 
-        FrameCost[] all = [.. moves.SelectMany(frames => frames), .. spells];
-        Figure.BonusFrame.Write(moves[^1].Select(frame => frame.Drawn).Percentile(0.99));
-        Figure.SpellFrame.Write(spells.Select(frame => frame.Drawn).Percentile(0.99));
+        FrameCost[] all = [.. moves.Concat(spells).SelectMany(frames => frames)];
+        Figure.BonusFrame.Write(SlowFrame(moves[^1]));
+        Figure.SpellFrame.Write(SlowFrame(spells.MaxBy(frames => frames.Max(frame => frame.Quads))!));
+        Figure.AnyFrame.Write(SlowFrame(all));
         Figure.LongestFrame.Write(all.Max(frame => frame.Drawn));
         Figure.Update.Write(all.Select(frame => frame.Update).Median());
         Figure.CascadeMegabytes.Write(Figures.PeakMegabytes);
+
+        static double SlowFrame(IEnumerable<FrameCost> frames) => frames.Select(frame => frame.Drawn).Percentile(0.99);
     }
 
     private static int Play(Action<Player> script)
@@ -142,10 +145,10 @@ internal static class Trials
         .TakeWhile(move => move is SwapMove)
         .Cast<SwapMove>();
 
-    /// <summary>Of all threads, the one that decodes the music too.</summary>
+    /// <summary>Of all threads, once the scene has come to rest.</summary>
     private static double BytesPerIdleFrame(Player player)
     {
-        player.Wait(1.5);
+        player.Wait(2);
         var before = GC.GetTotalAllocatedBytes(precise: true);
         for (var i = 0; i < IdleFrames; i++)
             player.Step();

@@ -1,17 +1,13 @@
 using System.Buffers.Binary;
-using NVorbis;
 
 namespace Starwhisker.Platform;
 
-/// <summary>An Ogg Vorbis sound in the mixer's format; a short one is decoded once, a long one as it plays.</summary>
+/// <summary>An Ogg Vorbis sound in the mixer's format, which is decoded when it is first played.</summary>
 [AssetFile(".ogg")]
 public sealed class AudioClip : Asset
 {
-    private const float LongestDecoded = 10;
-
     private readonly byte[] _bytes;
     private readonly long _frames;
-    private Task<float[]>? _decoded;
 
     private AudioClip(AssetFile file)
     {
@@ -32,46 +28,5 @@ public sealed class AudioClip : Asset
     /// <summary>In seconds.</summary>
     public float Length => (float)_frames / Mixer.SampleRate;
 
-    internal ISampleStream Open() =>
-        Length > LongestDecoded ? new DecodingStream(this) : new DecodedStream(_decoded ??= Workers.Run(Decode));
-
-    private VorbisReader OpenReader() => new(new MemoryStream(_bytes));
-
-    private float[] Decode()
-    {
-        var samples = new float[_frames * Mixer.Channels];
-        using var reader = OpenReader();
-        reader.ReadSamples(samples);
-        return samples;
-    }
-
-    private sealed class DecodedStream(Task<float[]> samples) : ISampleStream
-    {
-        private int _position;
-
-        public int Read(Span<float> buffer)
-        {
-            if (!samples.IsCompleted)
-            {
-                buffer.Clear();
-                return buffer.Length;
-            }
-
-            var count = Math.Min(buffer.Length, samples.Result.Length - _position);
-            samples.Result.AsSpan(_position, count).CopyTo(buffer);
-            _position += count;
-            return count;
-        }
-
-        public void Rewind() => _position = 0;
-    }
-
-    private sealed class DecodingStream(AudioClip clip) : ISampleStream
-    {
-        private VorbisReader? _reader;
-
-        public int Read(Span<float> buffer) => (_reader ??= clip.OpenReader()).ReadSamples(buffer);
-
-        public void Rewind() => _reader = null;
-    }
+    internal ClipSamples Samples => field ??= new(_bytes, (int)_frames * Mixer.Channels, Runtime.Current.Content.WorksAhead);
 }

@@ -1,18 +1,10 @@
 namespace Starwhisker.Platform;
 
-/// <summary>Interleaved samples, read from the start of a clip onwards.</summary>
-internal interface ISampleStream
-{
-    /// <summary>Gives the number of samples read, which is 0 only at the end.</summary>
-    int Read(Span<float> buffer);
-
-    void Rewind();
-}
-
 /// <summary>One playing of a clip: the game sets its controls, and the audio thread reads them.</summary>
 internal sealed class Voice(AudioClip clip)
 {
-    private readonly ISampleStream _stream = clip.Open();
+    private readonly ClipSamples _samples = clip.Samples;
+    private int _position;
     private float? _appliedGain;
 
     public AudioClip Clip => clip;
@@ -44,11 +36,11 @@ internal sealed class Voice(AudioClip clip)
         var filled = 0;
         while (filled < buffer.Length && !HasEnded)
         {
-            var read = _stream.Read(buffer[filled..]);
+            var read = _samples.Read(ref _position, buffer[filled..]);
             if (read == 0 && Loop)
             {
-                _stream.Rewind();
-                read = _stream.Read(buffer[filled..]);
+                _position = 0;
+                read = _samples.Read(ref _position, buffer[filled..]);
             }
 
             filled += read;

@@ -23,7 +23,7 @@ public sealed class Texture : Asset
 
         var header = SvgHeader.Read(file);
         (Pivot, Border) = (header.Pivot, header.Border);
-        _picture = RecordedPicture.OfSvg(file, header.Size);
+        _picture = RecordedPicture.OfSvg(file, header);
     }
 
     private Texture(RecordedPicture picture) => _picture = picture;

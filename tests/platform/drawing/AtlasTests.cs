@@ -29,6 +29,16 @@ public sealed class AtlasTests : DrawingFixture
     }
 
     [Fact]
+    public void A_soft_picture_is_never_rasterised_beyond_its_largest_scale()
+    {
+        WriteSvg("Haze", 100, "", """data-largest-scale="1.5" """);
+        Host.Spawn("""<Object scale="8"><SpriteRenderer sprite="Haze" /></Object>""");
+        Host.Step(15);
+
+        Assert.Equal((150, 1), (RasterWidth, Drawing.RasterCount));
+    }
+
+    [Fact]
     public void A_pulsing_sprite_is_rasterised_once()
     {
         var gem = Host.Spawn(Gem);

@@ -44,11 +44,28 @@ public sealed class AudioTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_clip_that_is_read_while_a_worker_decodes_it_loses_no_sample()
+    {
+        const int Count = 5 * Mixer.SampleRate * Mixer.Channels;
+        var ogg = _host.Runtime.Content.FindFile("Audio/Clips/MusicMenu", ".ogg")!.ReadBytes();
+
+        Assert.Equal(ReadAll(new(ogg, Count, decodesAhead: false)), ReadAll(new(ogg, Count, decodesAhead: true)));
+
+        static float[] ReadAll(ClipSamples samples)
+        {
+            var all = new float[Count];
+            for (var position = 0; position < Count;)
+                samples.Read(ref position, all.AsSpan(position, 100));
+
+            return all;
+        }
+    }
+
     private static AudioSource Play(string path, bool loop)
     {
         var source = new AudioSource { Clip = Assets.Require<AudioClip>(path), Loop = loop, PlayOnEnable = true };
         SceneObject.Create("Sound").AddComponent(source);
-        Workers.WaitUntilIdle();
         return source;
     }
 

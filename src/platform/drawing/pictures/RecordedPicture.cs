@@ -10,20 +10,24 @@ internal sealed class RecordedPicture : Picture
 
     private readonly Lazy<SKPicture?> _recording;
 
-    private RecordedPicture(string name, Vector2 size, Func<SKPicture?> decode)
-        : base(new Rect(Vector2.Zero, size)) => _recording = new(() => DecodeOrLog(name, decode));
+    private RecordedPicture(string name, Vector2 size, float largestScale, Func<SKPicture?> decode)
+        : base(new Rect(Vector2.Zero, size))
+    {
+        _recording = new(() => DecodeOrLog(name, decode));
+        LargestScale = MathF.Min(LargestScale, largestScale);
+    }
 
-    public static RecordedPicture OfSvg(AssetFile file, Vector2 size) => new(file.Name, size, () =>
+    public static RecordedPicture OfSvg(AssetFile file, SvgHeader header) => new(file.Name, header.Size, header.LargestScale, () =>
     {
         using var stream = File.OpenRead(file.FullPath);
-        return SvgRecorder.Record(XElement.Load(stream), size);
+        return SvgRecorder.Record(XElement.Load(stream), header.Size);
     });
 
     public static RecordedPicture OfBitmap(string name, byte[] bytes)
     {
         using var data = SKData.CreateCopy(bytes);
         using var codec = SKCodec.Create(data) ?? throw new InvalidDataException("It is not a picture in a known format.");
-        return new(name, new(codec.Info.Width, codec.Info.Height), () => RecordBitmap(bytes)) { LargestScale = 1 };
+        return new(name, new(codec.Info.Width, codec.Info.Height), largestScale: 1, () => RecordBitmap(bytes));
     }
 
     public void Decode() => _ = _recording.Value;

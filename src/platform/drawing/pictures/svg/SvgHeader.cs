@@ -4,7 +4,7 @@ using System.Xml;
 namespace Starwhisker.Platform;
 
 /// <summary>What the root element of an SVG says about it: enough to lay it out before it has been parsed.</summary>
-internal readonly record struct SvgHeader(Vector2 Size, Vector2 Pivot, Margins Border)
+internal readonly record struct SvgHeader(Vector2 Size, Vector2 Pivot, Margins Border, float LargestScale)
 {
     public static SvgHeader Read(AssetFile file)
     {
@@ -18,7 +18,8 @@ internal readonly record struct SvgHeader(Vector2 Size, Vector2 Pivot, Margins B
 
         var pivot = Numbers(root, "data-pivot", [0.5f, 0.5f]);
         var border = Numbers(root, "data-border", [0, 0, 0, 0]);
-        return new(size, new(pivot[0], 1 - pivot[1]), new(border[0], border[1], border[2], border[3]));
+        var largestScale = Numbers(root, "data-largest-scale", [float.MaxValue])[0];
+        return new(size, new(pivot[0], 1 - pivot[1]), new(border[0], border[1], border[2], border[3]), largestScale);
     }
 
     private static float[] Numbers(XmlReader element, string attribute, float[] absent)
