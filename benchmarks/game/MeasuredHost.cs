@@ -5,7 +5,7 @@ internal sealed class MeasuredHost(IHost real, string userFolder) : IHost, IRend
 {
     public Queue<InputEvent> Input { get; } = [];
 
-    /// <summary>Runs while the renderer has the frame.</summary>
+    /// <summary>Runs while the renderer draws and presents the list.</summary>
     public Stopwatch Rendering { get; } = new();
 
     public Vector2 PixelSize => real.PixelSize;
@@ -27,12 +27,9 @@ internal sealed class MeasuredHost(IHost real, string userFolder) : IHost, IRend
     /// <summary>It is in the log already, and nobody is there to close a message box.</summary>
     public void ShowError(string message) { }
 
-    public void Upload(Sheet sheet, PixelRect region, ReadOnlySpan<byte> pixels)
-    {
-        Rendering.Start();
-        real.Renderer.Upload(sheet, region, pixels);
-        Rendering.Stop();
-    }
+    public void Keep(Sheet sheet) => real.Renderer.Keep(sheet);
+
+    public void Upload(Sheet sheet, PixelRect region, ReadOnlySpan<byte> pixels) => real.Renderer.Upload(sheet, region, pixels);
 
     public void Release(Sheet sheet) => real.Renderer.Release(sheet);
 

@@ -15,11 +15,15 @@ internal sealed class SkiaRenderer(IHost host) : IRenderer
     /// <summary>The last picture drawn, which whoever asked for it must dispose of.</summary>
     public SKBitmap? Picture { get; private set; }
 
+    public void Keep(Sheet sheet)
+    {
+        if (!_sheets.ContainsKey(sheet))
+            _sheets[sheet] = NewBitmap(sheet.Width, sheet.Height);
+    }
+
     public void Upload(Sheet sheet, PixelRect region, ReadOnlySpan<byte> pixels)
     {
-        if (!_sheets.TryGetValue(sheet, out var bitmap))
-            _sheets[sheet] = bitmap = NewBitmap(sheet.Width, sheet.Height);
-
+        var bitmap = _sheets[sheet];
         var target = bitmap.GetPixelSpan()[(region.Y * bitmap.RowBytes + region.X * bitmap.BytesPerPixel)..];
         var rowBytes = region.Width * bitmap.BytesPerPixel;
         for (var y = 0; y < region.Height; y++)

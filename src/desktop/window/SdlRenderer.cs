@@ -14,14 +14,17 @@ internal sealed unsafe class SdlRenderer(SDL_Renderer* renderer) : IRenderer, ID
 
     public bool ShowsEveryFrame => true;
 
+    public void Keep(Sheet sheet)
+    {
+        if (!_textures.ContainsKey(sheet))
+            _textures[sheet] = (nint)CreateTexture(sheet);
+    }
+
     public void Upload(Sheet sheet, PixelRect region, ReadOnlySpan<byte> pixels)
     {
-        if (!_textures.TryGetValue(sheet, out var texture))
-            _textures[sheet] = texture = (nint)CreateTexture(sheet);
-
         var rect = ToSdl(region);
         fixed (byte* data = pixels)
-            SDL_UpdateTexture((SDL_Texture*)texture, &rect, (nint)data, region.Width * sizeof(uint));
+            SDL_UpdateTexture((SDL_Texture*)_textures[sheet], &rect, (nint)data, region.Width * sizeof(uint));
     }
 
     public void Release(Sheet sheet)

@@ -6,7 +6,10 @@ public interface IRenderer
     /// <summary>False for one that only takes a picture now and then; nothing is rasterised for it until it does.</summary>
     bool ShowsEveryFrame { get; }
 
-    /// <summary>Fills a part of a sheet, which may be new, with tightly packed rows of premultiplied RGBA.</summary>
+    /// <summary>Makes room for a sheet, unless it has room already.</summary>
+    void Keep(Sheet sheet);
+
+    /// <summary>Fills a part of a kept sheet with tightly packed rows of premultiplied RGBA.</summary>
     void Upload(Sheet sheet, PixelRect region, ReadOnlySpan<byte> pixels);
 
     void Release(Sheet sheet);

@@ -1,13 +1,9 @@
-using System.Text.Json;
-
 namespace Starwhisker.Game;
 
 /// <summary>Trades crystals for lives, mana, spells and swaps, and keeps the timers of the gifts.</summary>
 /// <remarks>Every purchase reports its result exactly once, before it returns.</remarks>
 public sealed class GameShopController : GameController
 {
-    private static readonly JsonSerializerOptions Json = new() { WriteIndented = true };
-
     [Inject] private readonly UserController _user = null!;
     [Inject] private readonly StorageController _storages = null!;
     [Inject] private readonly LevelController _levels = null!;
@@ -25,7 +21,7 @@ public sealed class GameShopController : GameController
     /// <summary>The gifts; whoever claims one calls <see cref="Save"/>.</summary>
     public CrystalStore[] Crystals { get; private set; } = StoreData.Crystals;
 
-    public void Save() => _offers.StringValue = JsonSerializer.Serialize(Crystals, Json);
+    public void Save() => _offers.StringValue = CrystalStoreJson.Write(Crystals);
 
     public void BuyLives(int count, int price, Action<BuyResults> feedback) => feedback(
         _user.Lives.Current + count > GameConstants.MaxLives
@@ -46,24 +42,11 @@ public sealed class GameShopController : GameController
     protected override void OnPreinitialize()
     {
         _offers = _storages.Get(nameof(GameShopController))["crystals"];
-        _offers.SetDefaultValue(JsonSerializer.Serialize(Crystals, Json));
-        if (ParseOffers(_offers.StringValue) is { } stored)
+        _offers.SetDefaultValue(CrystalStoreJson.Write(Crystals));
+        if (CrystalStoreJson.Read(_offers.StringValue) is { } stored)
             Crystals = stored;
         else
             Save();
-    }
-
-    private static CrystalStore[]? ParseOffers(string text)
-    {
-        try
-        {
-            var offers = JsonSerializer.Deserialize<CrystalStore[]>(text, Json);
-            return offers is [_, ..] && Array.TrueForAll(offers, offer => offer is { Count: > 0 }) ? offers : null;
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
     }
 
     private BuyResults Buy(int price, Action? deliver)

@@ -78,6 +78,13 @@ internal sealed class Atlas(IRenderer renderer) : IDisposable
                 raster.Job = Rasteriser.Start(raster);
         }
 
+        // While the workers are busy, rather than after waiting for them: a large texture takes as long to make as its pixels.
+        foreach (var raster in _pending)
+        {
+            if (raster.Job is not null)
+                renderer.Keep(raster.Sheet);
+        }
+
         for (var i = _pending.Count - 1; i >= 0; i--)
         {
             var raster = _pending[i];
