@@ -7,8 +7,9 @@ internal static class Figures
 
     public static void Write(this Figure figure, double value) => Console.WriteLine($"{figure} {value}");
 
-    public static (Figure Figure, double Value) Read(string line) =>
-        line.Split(' ') is [var figure, var value] ? (Enum.Parse<Figure>(figure), double.Parse(value)) : throw new FormatException(line);
+    public static (Figure Figure, double Value) Read(string line) => line.Split(' ') is [var figure, var value]
+        ? (Enum.Parse<Figure>(figure), double.Parse(value))
+        : throw new FormatException(line);
 
     public static double MillisecondsSince(long timestamp) => Stopwatch.GetElapsedTime(timestamp).TotalMilliseconds;
 

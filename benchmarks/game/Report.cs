@@ -13,7 +13,9 @@ internal static class Report
     {
         // By turns, so that the yardstick and the game meet the same machine.
         var starts = Enumerable.Repeat<string[]>([Trials.EmptyWindow, Trials.ColdStart], Starts).SelectMany(pair => pair);
-        var all = starts.Concat([Trials.Tour, Trials.Cascades]).SelectMany(Launch).ToLookup(item => item.Figure, item => item.Value);
+        var all = starts.Concat([Trials.Tour, Trials.Cascades])
+            .SelectMany(Launch)
+            .ToLookup(item => item.Figure, item => item.Value);
 
         (string What, double Value, double? Limit, string Unit)[] rows =
         [

@@ -34,7 +34,7 @@ public sealed class Drawing : IDisposable
         _renderer.Draw(List);
     }
 
-    /// <summary>Makes room for a new scene on one shared sheet, which keeps its draw calls few. The next frame may be long.</summary>
+    /// <summary>Makes room for a new scene on one sheet, to keep its draw calls few. The next frame may be long.</summary>
     public void Tidy() => _atlas.Tidy();
 
     public void Dispose() => _atlas.Dispose();

@@ -6,7 +6,9 @@ public sealed class SvgTests : DrawingFixture
         <defs>
           <rect id="half" width="50" height="100" />
           <clipPath id="left"><use href="#half" /></clipPath>
-          <linearGradient id="split"><stop offset=".25" stop-color="#f00" /><stop offset=".25" stop-color="#00f" /></linearGradient>
+          <linearGradient id="split">
+            <stop offset=".25" stop-color="#f00" /><stop offset=".25" stop-color="#00f" />
+          </linearGradient>
           <radialGradient id="spot" gradientUnits="userSpaceOnUse" cx="25" cy="50" r="20">
             <stop offset=".5" stop-color="#f00" /><stop offset="1" stop-color="#00f" stop-opacity=".5" />
           </radialGradient>

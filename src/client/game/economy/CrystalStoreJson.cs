@@ -3,7 +3,7 @@ using System.Text.Json.Nodes;
 
 namespace Starwhisker.Game;
 
-/// <summary>The gifts as the profile keeps them; spelt out, because setting up the serializer took a tenth of the start.</summary>
+/// <summary>The gifts as the profile keeps them; spelt out, as setting up the serializer took a tenth of the start.</summary>
 internal static class CrystalStoreJson
 {
     public static string Write(CrystalStore[] gifts) => new JsonArray([.. gifts.Select(ToNode)]).ToString();

@@ -17,11 +17,8 @@ internal sealed class RecordedPicture : Picture
         LargestScale = MathF.Min(LargestScale, largestScale);
     }
 
-    public static RecordedPicture OfSvg(AssetFile file, SvgHeader header) => new(file.Name, header.Size, header.LargestScale, () =>
-    {
-        using var stream = File.OpenRead(file.FullPath);
-        return SvgRecorder.Record(XElement.Load(stream), header.Size);
-    });
+    public static RecordedPicture OfSvg(AssetFile file, SvgHeader header) =>
+        new(file.Name, header.Size, header.LargestScale, () => RecordSvg(file, header.Size));
 
     public static RecordedPicture OfBitmap(string name, byte[] bytes)
     {
@@ -36,6 +33,12 @@ internal sealed class RecordedPicture : Picture
     {
         if (_recording.Value is { } recording)
             canvas.DrawPicture(recording);
+    }
+
+    private static SKPicture RecordSvg(AssetFile file, Vector2 size)
+    {
+        using var stream = File.OpenRead(file.FullPath);
+        return SvgRecorder.Record(XElement.Load(stream), size);
     }
 
     private static SKPicture RecordBitmap(byte[] bytes)
