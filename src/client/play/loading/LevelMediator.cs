@@ -17,9 +17,12 @@ public sealed class LevelMediator(Action<string> onFail) : LevelMediatorBase
 
     public void ExecuteOnReady(Lifetime lifetime, Action<PlayerContext> listener)
     {
+        if (Lifetime.IsTerminated)
+            return;
+
         if (IsReady)
             listener(_context);
-        else if (!Lifetime.IsTerminated)
+        else
             SubscribeOnReady(lifetime, () => listener(_context));
     }
 
@@ -97,6 +100,7 @@ public sealed class LevelMediator(Action<string> onFail) : LevelMediatorBase
         }
 
         _context.SubscribeOnFinish(playing.Lifetime, OnFinish);
+        playing.Lifetime.AddAction(() => (_description, _context) = (null!, null!));
         FireOnReady();
 
         static Spell Stock(UserSpell spell) => new() { Id = spell.Id, Level = spell.Level, Count = spell.Count.Current };

@@ -5,12 +5,3 @@ public abstract class SpritePreset
 {
     public Sprite[] Levels = [];
 }
-
-/// <inheritdoc/>
-public sealed class ItemSpritePreset : SpritePreset;
-
-/// <inheritdoc/>
-public sealed class ModifierSpritePreset : SpritePreset;
-
-/// <inheritdoc/>
-public sealed class SpellSpritePreset : SpritePreset;

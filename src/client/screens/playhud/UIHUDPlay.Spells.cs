@@ -36,7 +36,7 @@ public sealed partial class UIHUDPlay
     private void ShowCombination()
     {
         Component.IsLockSpell = !_debugController.IgnoreLockSpells && IsLockSpell(_level, _userController);
-        Component.UpdateCombination(_level.SpellCombinations);
+        Component.UpdateCombination(_level.SpellCombinations, _userController.Match3Setting.Spells);
 
         // The level's mana, which is what the engine charges; the profile's refills while the level is played.
         Component.SetSpellInteractive(_level.Energy.Current);

@@ -69,7 +69,8 @@ public sealed partial class UIHUDPlayComponent
 
     [Bindable] public bool IsCenterNotEmpty => CenterImage is not null;
 
-    [Bindable] public string Energy => $"{CurrentSpell?.Energy}";
+    /// <summary>What the offered spell costs.</summary>
+    [Bindable] public string Energy { get; private set; } = "";
 
     [Bindable] public string UnlockSpellLevel => IsLockSpell ? $"{CurrentSpell?.AvailableLevel}" : "";
 
@@ -94,12 +95,13 @@ public sealed partial class UIHUDPlayComponent
     public void RebindSpells() => RaisePropertyChanged(nameof(UserSpells));
 
     /// <summary>Shows the sequence and the spell that it offers; <see cref="IsLockSpell"/> must be up to date.</summary>
-    public void UpdateCombination(SpellCombinationProxy combination)
+    public void UpdateCombination(SpellCombinationProxy combination, SpellDescription[] spells)
     {
         var ids = combination.ItemIds ?? [];
         RightImage = ids is [var first, ..] ? _items.Sprites[first] : null;
         LeftImage = ids is [_, var second, ..] ? _items.Sprites[second] : null;
         CurrentSpell = ids.Length > 1 && combination.AvailableSpells is [var offered, ..] ? offered : null;
+        Energy = $"{Array.Find(spells, spell => spell.Id == CurrentSpell?.Id)?.GetLevel(0).Energy}";
         UserSpellState = CurrentSpell switch
         {
             null when ids is not [] => SpellState.Charging,

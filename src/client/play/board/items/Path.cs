@@ -40,6 +40,3 @@ internal readonly record struct Path(Point FadeTo, Point FadeFrom, Point Positio
     /// <summary>The step on the board from this point towards where the item has come from.</summary>
     public Point WayBack(Path from) => (MoveType == MoveType.Teleport ? FadeFrom : from.Position) - Position;
 }
-
-/// <summary>A tile side that hides whatever is beyond it, given by the two cells that it parts.</summary>
-internal readonly record struct Crossing(Point Inside, Point Outside);

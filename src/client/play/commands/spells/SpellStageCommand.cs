@@ -7,7 +7,3 @@ internal abstract class SpellStageCommand<T> : PlayerCommand<T> where T : SpellC
     {
     }
 }
-
-internal sealed class BeginUseSpellCommand : SpellStageCommand<BeginUseSpellEvent>;
-
-internal sealed class EndUseSpellCommand : SpellStageCommand<EndUseSpellEvent>;

@@ -6,7 +6,3 @@ internal abstract class SpellStockCommand<T> : PlayerCommand<T> where T : Output
     protected override void Execute(T evt, PlayerContext context) =>
         context.View.SetSpells(context.Player.Engine.State.Spells.Spells);
 }
-
-internal sealed class AddSpellCommand : SpellStockCommand<AddSpellEvent>;
-
-internal sealed class SpellCountChangeCommand : SpellStockCommand<SpellCountChangeEvent>;

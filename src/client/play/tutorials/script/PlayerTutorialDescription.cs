@@ -22,12 +22,6 @@ public sealed class PlayerTutorialDescription
     public List<LevelPositions> Positions = [];
 }
 
-/// <summary>The kinds of tutorial, each of which has its own processor.</summary>
-public enum TutorialType
-{
-    Level,
-}
-
 /// <summary>What a tutorial sets out to teach.</summary>
 public enum WinReason
 {
