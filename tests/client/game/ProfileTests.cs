@@ -71,6 +71,16 @@ public sealed class ProfileTests
     }
 
     [Fact]
+    public void A_location_that_is_opened_in_its_middle_still_has_a_level_to_offer()
+    {
+        using var game = new GameDriver().Start();
+
+        game.User.Unlock(game.LevelNumber(15));
+
+        Assert.Equal(game.LevelNumber(11), game.User.LastAvailableLevel.ToLevel());
+    }
+
+    [Fact]
     public void Clearing_the_profile_leaves_a_first_run_that_can_be_played()
     {
         using var game = new GameDriver().WithProgress(25).WithProfile("crystals/current", 7).Start();

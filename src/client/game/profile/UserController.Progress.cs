@@ -61,6 +61,9 @@ public sealed partial class UserController
     {
         var location = GetUserLocation(level.LocationId);
         location.Available = true;
+
+        // Progress is counted from a location's first level, which a profile cleared with a level on offer has lost.
+        location[0].Available = true;
         location[level.LevelIndex].Available = true;
     }
 
