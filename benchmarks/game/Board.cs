@@ -34,6 +34,16 @@ internal sealed class Board(Player player)
         return (State.Score.Score - score, time);
     }
 
+    public void PlayAnySwap()
+    {
+        List<Swap> swaps = [];
+        if (IsFinished || !State.AvailableSwaps(swaps))
+            return;
+
+        Engine.Swap(swaps[0]);
+        WaitForMove();
+    }
+
     /// <summary>Casts any spell without its colour sequence, by lending its rules to the first owned spell.</summary>
     public void Cast(int spellId)
     {

@@ -8,6 +8,12 @@ internal sealed class MeasuredHost(IHost real, string userFolder) : IHost, IRend
     /// <summary>Runs while the renderer draws and presents the list.</summary>
     public Stopwatch Rendering { get; } = new();
 
+    /// <summary>The textures that the renderer holds.</summary>
+    public HashSet<Sheet> Textures { get; } = [];
+
+    /// <summary>One frame in so many reaches the screen; the pictures of all are rasterised and uploaded.</summary>
+    public int DrawnInterval { get; set; } = 1;
+
     public Vector2 PixelSize => real.PixelSize;
 
     public bool IsVisible => real.IsVisible;
@@ -27,14 +33,29 @@ internal sealed class MeasuredHost(IHost real, string userFolder) : IHost, IRend
     /// <summary>It is in the log already, and nobody is there to close a message box.</summary>
     public void ShowError(string message) { }
 
-    public void Keep(Sheet sheet) => real.Renderer.Keep(sheet);
+    public void Keep(Sheet sheet)
+    {
+        real.Renderer.Keep(sheet);
+        Textures.Add(sheet);
+    }
 
-    public void Upload(Sheet sheet, PixelRect region, ReadOnlySpan<byte> pixels) => real.Renderer.Upload(sheet, region, pixels);
+    public void Upload(Sheet sheet, PixelRect region, ReadOnlySpan<byte> pixels)
+    {
+        real.Renderer.Upload(sheet, region, pixels);
+        Textures.Add(sheet);
+    }
 
-    public void Release(Sheet sheet) => real.Renderer.Release(sheet);
+    public void Release(Sheet sheet)
+    {
+        real.Renderer.Release(sheet);
+        Textures.Remove(sheet);
+    }
 
     public void Draw(DrawList list)
     {
+        if (Time.Frame % DrawnInterval != 0)
+            return;
+
         Rendering.Start();
         real.Renderer.Draw(list);
         Rendering.Stop();

@@ -8,6 +8,8 @@ internal sealed class Player(GameLoop loop, MeasuredHost host)
     // Room enough from the start, so that noting a frame never counts as the game's allocation.
     private readonly List<FrameCost> _frames = new(20_000);
 
+    public IReadOnlyCollection<Sheet> Textures => host.Textures;
+
     public static T Get<T>() where T : class => GameContext.Context.GetController<T>();
 
     /// <summary>The active object at a path such as "LevelInfo/Play"; the second name may stand at any depth.</summary>
@@ -64,6 +66,11 @@ internal sealed class Player(GameLoop loop, MeasuredHost host)
         return _frames[first..];
     }
 
+    /// <summary>Gives up real time, for a trial that times nothing.</summary>
+    public void Hurry() => (Time.Scale, Runtime.Current.TargetFrameRate, host.DrawnInterval) = (20, 500, 50);
+
+    public void ForgetFrames() => _frames.Clear();
+
     /// <returns>The middle of the object, once a click there would reach it.</returns>
     public Vector2 WaitForClickable(string path)
     {
@@ -78,7 +85,7 @@ internal sealed class Player(GameLoop loop, MeasuredHost host)
     public void Click(string path)
     {
         WaitForClickable(path);
-        Wait(0.5);
+        Wait(0.5 / Time.Scale);
         var pixel = WaitForClickable(path);
         Drag(pixel, pixel);
     }

@@ -1,4 +1,10 @@
 using Starwhisker.Benchmarks;
 
-// Every trial needs a process of its own, which is this program again with the trial's name.
-return args is [var trial, var launchedAt] ? Trials.Run(trial, long.Parse(launchedAt)) : Report.Run();
+return args switch
+{
+    ["leaks"] => Trials.LookForLeaks(),
+
+    // Every trial of the report needs a process of its own, which is this program again with the trial's name.
+    [var trial, var launchedAt] => Trials.Run(trial, long.Parse(launchedAt)),
+    _ => Report.Run(),
+};

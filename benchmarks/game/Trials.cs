@@ -3,7 +3,7 @@ using Starwhisker.Solutions;
 namespace Starwhisker.Benchmarks;
 
 /// <summary>The runs that give the figures; each starts from a new process and a new profile.</summary>
-internal static class Trials
+internal static partial class Trials
 {
     public const string EmptyWindow = "empty";
     public const string ColdStart = "start";
