@@ -59,6 +59,20 @@ public sealed class MatchTests
     }
 
     [Fact]
+    public void Testing_swaps_allocates_nothing()
+    {
+        var state = new TestGame(Levels.Draw("1211/2343/4544").WithEdge(0, 0, Direction.Right, EdgeType.Lock)).State;
+        var swap = new Swap(new Point(0, 2), new Point(1, 2));
+        var warmUp = (state.CanSwap(swap), state.CanSwap(Point.Zero), state.AvailableSwaps(null));
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var answers = (state.CanSwap(swap), state.CanSwap(Point.Zero), state.AvailableSwaps(null));
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal((true, false, true), answers);
+        Assert.Equal(warmUp, answers);
+    }
+
+    [Fact]
     public void A_modifier_loses_one_level_a_step_and_its_goal_counts_the_last()
     {
         var game = new TestGame(Levels.Draw("1.1/111")

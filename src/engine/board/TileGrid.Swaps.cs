@@ -7,7 +7,19 @@ internal sealed partial class TileGrid
     public bool CanSwap(Swap swap) =>
         GetTile(swap.First) is { } first && CanSwap(first, GetTile(swap.Second), swap.FirstDirection);
 
-    public bool CanSwap(Point tile) => GetTile(tile) is { } first && Sides.Any(side => CanSwap(first, first.GetTile(side), side));
+    public bool CanSwap(Point tile)
+    {
+        if (GetTile(tile) is not { } first)
+            return false;
+
+        foreach (var side in Sides)
+        {
+            if (CanSwap(first, first.GetTile(side), side))
+                return true;
+        }
+
+        return false;
+    }
 
     /// <summary>Appends the legal swaps that the list lacks; without a list, stops at the first.</summary>
     public bool AvailableSwaps(List<Swap>? result)
@@ -16,24 +28,12 @@ internal sealed partial class TileGrid
         var known = result?.Count ?? 0;
         foreach (var tile in Tiles)
         {
-            if (StopsAt(tile, tile.RightTile, Direction.Right) || StopsAt(tile, tile.BottomTile, Direction.Bottom))
+            if (StopsAt(tile, tile.RightTile, Direction.Right, result, known)
+                || StopsAt(tile, tile.BottomTile, Direction.Bottom, result, known))
                 return true;
         }
 
         return result?.Count > 0;
-
-        bool StopsAt(Tile tile, Tile? neighbour, Direction side)
-        {
-            if (!CanSwap(tile, neighbour, side))
-                return false;
-            if (result is null)
-                return true;
-
-            var swap = new Swap(tile.Point, neighbour!.Point);
-            if (result.IndexOf(swap, 0, known) < 0)
-                result.Add(swap);
-            return false;
-        }
     }
 
     /// <summary>Why a player cannot make the swap, or null.</summary>
@@ -74,6 +74,19 @@ internal sealed partial class TileGrid
         }
 
         return true;
+    }
+
+    private bool StopsAt(Tile tile, Tile? neighbour, Direction side, List<Swap>? result, int known)
+    {
+        if (!CanSwap(tile, neighbour, side))
+            return false;
+        if (result is null)
+            return true;
+
+        var swap = new Swap(tile.Point, neighbour!.Point);
+        if (result.IndexOf(swap, 0, known) < 0)
+            result.Add(swap);
+        return false;
     }
 
     private static InvalidOperationException Illegal(Swap swap) => new($"нельзя перемещать данные ячейки:{swap}");

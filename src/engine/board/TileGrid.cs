@@ -9,6 +9,9 @@ internal sealed partial class TileGrid : ITileGridProvider
     private readonly IEngineNextRandom _random;
     private readonly IMatchesProvider _matches;
     private readonly OrderedDictionary<Point, Edge> _edges = [];
+
+    // The same sides for lookups, which the ordered map cannot make without boxing its key.
+    private readonly Dictionary<Point, Edge> _edgeAt = [];
     private readonly Dictionary<EdgeIndex, Edge> _teleports = [];
 
     // Every cell within the bounds, row by row; a hole is null.
@@ -61,7 +64,7 @@ internal sealed partial class TileGrid : ITileGridProvider
 
     public Tile? GetTileByEdge(Point edgePosition, Direction direction) => GetTile(Converter.EdgeToTile(edgePosition, direction));
 
-    public Edge? GetEdge(Point edgePosition) => _edges.TryGetValue(edgePosition, out var edge) ? edge : null;
+    public Edge? GetEdge(Point edgePosition) => _edgeAt.GetValueOrDefault(edgePosition);
 
     public Edge? GetEdgeByTile(Point tilePosition, Direction direction) => GetEdge(Converter.TileToEdge(tilePosition, direction));
 
@@ -103,7 +106,7 @@ internal sealed partial class TileGrid : ITileGridProvider
 
     private void Store(Edge edge)
     {
-        _edges[edge.Position] = edge;
+        _edges[edge.Position] = _edgeAt[edge.Position] = edge;
         if (edge.Type is EdgeType.Input)
             Inputs.Add(edge);
         if (edge.IsTeleport)
