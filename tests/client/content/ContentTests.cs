@@ -88,6 +88,26 @@ public sealed partial class ContentTests : IDisposable
         Assert.DoesNotContain((all + all.ToUpperInvariant()).Distinct(), letter => letter != '\n' && !Font.Default.Has(letter));
     }
 
+    // The mascots name more animations than the code plays, and a template may ask for any of them.
+    [Fact]
+    public void The_cat_has_every_animation_that_the_mascots_name()
+    {
+        var atTheBoard = new UICatAnimationComponent();
+        string[] named =
+        [
+            .. typeof(UICatAnimationComponent).GetFields().Where(field => field.FieldType == typeof(string))
+                .Select(field => (string)field.GetValue(atTheBoard)!),
+            .. typeof(UILocationCharacterComponent)
+                .GetFields(System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Static)
+                .Where(field => field is { IsLiteral: true } && field.FieldType == typeof(string))
+                .Select(field => (string)field.GetRawConstantValue()!),
+        ];
+
+        Assert.Contains("borring", named);
+        Assert.Contains("idle_appear", named);
+        Assert.Empty(named.Except(Assets.Require<Skeleton>("Skeletons/Cat").Animations.Select(clip => clip.Name)));
+    }
+
     private static IEnumerable<string> PathsOf(string extension) => Directory
         .EnumerateFiles(TestHost.ShippedContent, $"*{extension}", SearchOption.AllDirectories)
         .Select(file => Path.GetRelativePath(TestHost.ShippedContent, file)[..^extension.Length].Replace('\\', '/'));
