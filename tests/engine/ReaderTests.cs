@@ -1,4 +1,5 @@
 using System.Text;
+using System.Xml;
 
 namespace Starwhisker.Engine.Tests;
 
@@ -76,6 +77,14 @@ public sealed class ReaderTests
     [InlineData("[X]", "[#]", "Line 3: <level> holds a malformed pattern")]
     public void Broken_rules_name_the_line(string sound, string broken, string expected) => Assert.StartsWith(
         expected, Assert.Throws<FormatException>(() => Match3SettingsParser.Parse(Rules.Replace(sound, broken))).Message);
+
+    [Fact]
+    public void Rules_that_declare_a_document_type_are_refused()
+    {
+        var declared = "<!DOCTYPE match3 [<!ENTITY score '9'>]>" + Rules.Replace("score=\"", "score=\"&score;");
+        Assert.Throws<XmlException>(() => Match3SettingsParser.Parse(declared));
+        Assert.Throws<XmlException>(() => Match3SettingsParser.Parse(Encoding.UTF8.GetBytes(declared)));
+    }
 
     [Theory]
     [InlineData("[#|X|#]", "00 01 02")]

@@ -6,9 +6,18 @@ namespace Starwhisker.Engine;
 /// <summary>Reads the rules from their XML form; a mistake is an error that names its line.</summary>
 public static class Match3SettingsParser
 {
-    public static Match3Setting Parse(byte[] bytes) => Parse(XDocument.Load(new MemoryStream(bytes), LoadOptions.SetLineInfo));
+    // The rules declare nothing, so a document type is refused rather than expanded.
+    private static readonly XmlReaderSettings Reading = new() { DtdProcessing = DtdProcessing.Prohibit };
 
-    public static Match3Setting Parse(string text) => Parse(XDocument.Parse(text, LoadOptions.SetLineInfo));
+    public static Match3Setting Parse(byte[] bytes) => Parse(XmlReader.Create(new MemoryStream(bytes), Reading));
+
+    public static Match3Setting Parse(string text) => Parse(XmlReader.Create(new StringReader(text), Reading));
+
+    private static Match3Setting Parse(XmlReader reader)
+    {
+        using (reader)
+            return Parse(XDocument.Load(reader, LoadOptions.SetLineInfo));
+    }
 
     private static Match3Setting Parse(XDocument document)
     {

@@ -53,6 +53,8 @@ public sealed class StartTests
     [InlineData("config.xml", null, "config: there is no such")]
     [InlineData("config.xml", "<a><locations><location /></locations></a>", "config.xml: <location> on line 1 has no id")]
     [InlineData("config.xml", "<a><locations /></a>", "config: location 1 has no levels")]
+    [InlineData("config.xml", "<!DOCTYPE a [<!ENTITY id '1'>]><a><locations><location id='&id;' /></locations></a>", "config.xml: For security reasons DTD is prohibited")]
+    [InlineData("Match3Setting.xml", "<!DOCTYPE match3 [<!ENTITY id '1'>]><match3 />", "Match3Setting.xml")]
     [InlineData("Audio/AudioUIPreset.xml", null, "Audio/AudioUIPreset: there is no such")]
     public void Broken_static_data_ends_the_game_with_its_reason_and_spares_the_profile(string file, string? text, string reason)
     {

@@ -7,9 +7,13 @@ namespace Starwhisker.Game;
 /// <summary>Reads the list of locations and their levels.</summary>
 public static class LocationConfigurationParser
 {
+    // The list declares nothing, so a document type is refused rather than expanded.
+    private static readonly XmlReaderSettings Reading = new() { DtdProcessing = DtdProcessing.Prohibit };
+
     public static LocationConfiguration[] Parse(string text)
     {
-        var root = XElement.Parse(text, LoadOptions.SetLineInfo);
+        using var reader = XmlReader.Create(new StringReader(text), Reading);
+        var root = XElement.Load(reader, LoadOptions.SetLineInfo);
         var locations = root.Element("locations") ?? throw Mistake(root, "has no <locations>");
         return [.. locations.Elements("location").Select(ReadLocation)];
     }
