@@ -1,3 +1,4 @@
+using System.Xml;
 using System.Xml.Linq;
 using SkiaSharp;
 
@@ -38,7 +39,8 @@ internal sealed class RecordedPicture : Picture
     private static SKPicture RecordSvg(AssetFile file, Vector2 size)
     {
         using var stream = File.OpenRead(file.FullPath);
-        return SvgRecorder.Record(XElement.Load(stream), size);
+        using var reader = XmlReader.Create(stream, SvgHeader.Reading);
+        return SvgRecorder.Record(XElement.Load(reader), size);
     }
 
     private static SKPicture RecordBitmap(byte[] bytes)

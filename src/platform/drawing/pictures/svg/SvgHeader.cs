@@ -6,10 +6,13 @@ namespace Starwhisker.Platform;
 /// <summary>What the root element of an SVG says about it: enough to lay it out before it has been parsed.</summary>
 internal readonly record struct SvgHeader(Vector2 Size, Vector2 Pivot, Margins Border, float LargestScale)
 {
+    /// <summary>How a picture's file is read, for its header and for its drawing alike: never with a document type.</summary>
+    public static readonly XmlReaderSettings Reading = new() { DtdProcessing = DtdProcessing.Prohibit };
+
     public static SvgHeader Read(AssetFile file)
     {
         using var stream = File.OpenRead(file.FullPath);
-        using var root = XmlReader.Create(stream, new XmlReaderSettings { DtdProcessing = DtdProcessing.Prohibit });
+        using var root = XmlReader.Create(stream, Reading);
         root.MoveToContent();
 
         var size = new Vector2(Numbers(root, "width", [0])[0], Numbers(root, "height", [0])[0]);
