@@ -10,7 +10,8 @@ internal sealed class SkiaRenderer(IHost host) : IRenderer
 
     private readonly Dictionary<Sheet, SKBitmap> _sheets = [];
 
-    public bool ShowsEveryFrame => false;
+    /// <summary>Off, a picture is painted only when a test asks for it, and no raster is ever waited for.</summary>
+    public bool ShowsEveryFrame { get; set; }
 
     /// <summary>The last picture drawn, which whoever asked for it must dispose of.</summary>
     public SKBitmap? Picture { get; private set; }
@@ -38,6 +39,9 @@ internal sealed class SkiaRenderer(IHost host) : IRenderer
 
     public void Draw(DrawList list)
     {
+        if (ShowsEveryFrame)
+            Picture?.Dispose();
+
         Picture = NewBitmap((int)host.PixelSize.X, (int)host.PixelSize.Y);
         using var canvas = new SKCanvas(Picture);
         canvas.Clear(new SKColorF(list.Background.R, list.Background.G, list.Background.B));

@@ -9,6 +9,9 @@ public sealed partial class TestHost
 
     public IRenderer Renderer => field ??= new SkiaRenderer(this);
 
+    /// <summary>Shows every frame as a window does, which rasterises in the background what need not be waited for.</summary>
+    public void ShowEveryFrame() => ((SkiaRenderer)Renderer).ShowsEveryFrame = true;
+
     /// <summary>Draws the scene as it stands; the caller disposes of the bitmap.</summary>
     public SKBitmap TakePicture()
     {

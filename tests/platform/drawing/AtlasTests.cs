@@ -39,6 +39,22 @@ public sealed class AtlasTests : DrawingFixture
     }
 
     [Fact]
+    public void A_picture_that_fades_in_does_not_hold_up_its_first_frames()
+    {
+        Host.ShowEveryFrame();
+        var gem = Host.Spawn(Gem).Require<SpriteRenderer>();
+        gem.Color = Color.White.WithAlpha(0.05f);
+        Host.Step();
+        Assert.Equal((0, 1), (Drawing.List.Vertices.Length, Drawing.RasterCount));
+
+        // Seen in full before its pixels have come, it is waited for after all, and not made twice.
+        gem.Color = Color.White;
+        Host.Step();
+        Assert.Equal((4, 1), (Drawing.List.Vertices.Length, Drawing.RasterCount));
+        AssertPixels((60, 60, "#f00"), (140, 140, "#fff"));
+    }
+
+    [Fact]
     public void A_pulsing_sprite_is_rasterised_once()
     {
         var gem = Host.Spawn(Gem);

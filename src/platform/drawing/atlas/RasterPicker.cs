@@ -27,12 +27,33 @@ internal sealed class RasterPicker(Atlas atlas)
         }
 
         if (best is null)
-            best = atlas.Add(picture, FirstScale(picture, scale, restingScale), isUrgent: true);
+            best = coming is null ? atlas.Add(picture, FirstScale(picture, scale, restingScale), isUrgent: true) : Hurry(coming);
         else if (misfit > 1 && coming is null)
             best = Improve(best, scale, restingScale);
 
         best.LastDrawn = atlas.Frame;
         return best;
+    }
+
+    /// <summary>Has a first raster made without waiting for it, unless the picture has one.</summary>
+    /// <returns>Whether the picture has nothing yet to be painted with.</returns>
+    public bool IsComing(Picture picture, Vector2 scale, Vector2 restingScale)
+    {
+        foreach (var raster in CollectionsMarshal.AsSpan(picture.Rasters))
+        {
+            if (raster.IsUsable)
+                return false;
+        }
+
+        return picture.Rasters.Count > 0
+            || !atlas.Add(picture, FirstScale(picture, Limit(picture, scale), restingScale), isUrgent: false).IsUsable;
+    }
+
+    /// <summary>The frame waits for a raster that was to come in its own time, now that nothing can stand in for it.</summary>
+    private static Raster Hurry(Raster coming)
+    {
+        coming.IsUsable = true;
+        return coming;
     }
 
     private Raster Improve(Raster best, Vector2 scale, Vector2 restingScale)

@@ -4,6 +4,7 @@ namespace Starwhisker.Platform;
 public sealed class Painter
 {
     private const float SmallestScale = 1e-4f;
+    private const float FaintAlpha = 0.1f;
     private static readonly Vector3 Luminance = new(0.3f, 0.59f, 0.11f);
     private static readonly Rect Whole = new(Vector2.Zero, Vector2.One);
 
@@ -55,6 +56,9 @@ public sealed class Painter
 
     public void Texture(Texture? texture, Rect rect, Color color)
     {
+        if (IsStillComing(texture, rect.Size, color))
+            return;
+
         var half = rect.Size / 2;
         var (right, up) = (new Vector2(half.X, 0), new Vector2(0, half.Y));
         if (_material is { Rotation: not 0 and var degrees })
@@ -81,6 +85,9 @@ public sealed class Painter
         // A rectangle too small for the border shrinks all of it alike, so that round corners stay round.
         var room = Vector2.Max(rect.Size, Vector2.Zero) / Vector2.Max(near + far, new Vector2(SmallestScale));
         unit = MathF.Min(unit, MathF.Min(room.X, room.Y));
+
+        if (IsStillComing(sprite.Texture, sprite.Size * unit, color))
+            return;
 
         var stamp = Stamp(sprite, sprite.Size * unit);
         ReadOnlySpan<Vector2> cuts = [rect.Min, rect.Min + near * unit, rect.Max - far * unit, rect.Max];
@@ -151,8 +158,19 @@ public sealed class Painter
         ? new(Pick(_isGrey ? texture.GreyPicture : texture.Picture, Vector2.Abs(size) / texture.Size))
         : default;
 
-    private Raster Pick(Picture picture, Vector2 unit) =>
-        _picker.Pick(picture, Vector2.MaxNumber(unit * _scale, new Vector2(SmallestScale)), unit * _restingScale);
+    private Raster Pick(Picture picture, Vector2 unit) => _picker.Pick(picture, ScaleOf(unit), unit * _restingScale);
+
+    private Vector2 ScaleOf(Vector2 unit) => Vector2.MaxNumber(unit * _scale, new Vector2(SmallestScale));
+
+    /// <summary>A picture first seen faintly, as it fades in, comes a frame or two late rather than hold the frame up.</summary>
+    private bool IsStillComing(Texture? own, Vector2 size, Color color)
+    {
+        if (color.A * _tint.W >= FaintAlpha || (_material?.MainTexture ?? own) is not { } texture)
+            return false;
+
+        var unit = Vector2.Abs(size) / texture.Size;
+        return _picker.IsComing(_isGrey ? texture.GreyPicture : texture.Picture, ScaleOf(unit), unit * _restingScale);
+    }
 
     private Vector4 Premultiply(Color color)
     {
