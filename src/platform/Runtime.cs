@@ -18,6 +18,7 @@ public sealed class Runtime : IDisposable
         Drawing = new(host.Renderer);
         Preferences = new(host.UserFolder);
         Time.Reset();
+        Crowds.Reset();
         Chance.Reset();
         Localization.Reset();
         Tweens.Reset();

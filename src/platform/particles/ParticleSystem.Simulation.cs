@@ -80,7 +80,7 @@ public sealed partial class ParticleSystem
     {
         foreach (var burst in Bursts)
         {
-            if (burst.Time < start || burst.Time >= end)
+            if (burst.Time < start || burst.Time >= end || IsCrowded())
                 continue;
 
             var turn = Chance.Source.NextSingle();
@@ -88,6 +88,9 @@ public sealed partial class ParticleSystem
                 Emit(place, turn + (float)i / burst.Count);
         }
     }
+
+    /// <summary>Counts a burst against its sprite's crowd, and tells whether this frame has had enough of them.</summary>
+    private bool IsCrowded() => Crowd > 0 && Sprites is [var sprite, ..] && Crowds.Join(sprite) > Crowd;
 
     private void EmitStream(float seconds, Vector2 from, Vector2 to)
     {

@@ -73,6 +73,10 @@ public sealed partial class ParticleSystem : Drawable
 
     public bool Additive;
 
+    /// <summary>How many bursts of this system's sprite may begin in one frame; the systems after them skip theirs. Zero
+    /// is no limit. A board-wide blast is white long before its hundredth glow, and each costs its pixels.</summary>
+    public int Crowd;
+
     private Particle[] _particles = [];
 
     public int Count { get; private set; }

@@ -24,6 +24,19 @@ public sealed class ParticleTests : DrawingFixture
     }
 
     [Fact]
+    public void Bursts_of_one_sprite_beyond_their_crowd_are_skipped_in_that_frame_only()
+    {
+        List<ParticleSystem> systems = [.. Enumerable.Range(0, 5).Select(_ => Spawn("""bursts="4" crowd="3" """))];
+        var free = Spawn("""bursts="4" """);
+        Pass(0.25f);
+        Assert.Equal([4, 4, 4, 0, 0, 4], systems.Append(free).Select(system => system.Count));
+
+        systems[^1].Play();
+        Pass(0.25f);
+        Assert.Equal(4, systems[^1].Count);
+    }
+
+    [Fact]
     public void A_finished_system_plays_again_when_it_is_enabled_or_told_to()
     {
         var system = Spawn("""bursts="5" """);
