@@ -154,23 +154,23 @@ public sealed class Painter
 
     private static Vector4 AsVector(Color color) => new(color.R, color.G, color.B, color.A);
 
-    private Stamp StampOf(Texture? own, Vector2 size) => (_material?.MainTexture ?? own) is { } texture
-        ? new(Pick(_isGrey ? texture.GreyPicture : texture.Picture, Vector2.Abs(size) / texture.Size))
-        : default;
+    private Stamp StampOf(Texture? own, Vector2 size) =>
+        Shown(own, size) is (var picture, var unit) ? new(Pick(picture, unit)) : default;
+
+    /// <summary>The picture that is painted for a texture at a size here, and its units to the local ones.</summary>
+    private (Picture Picture, Vector2 Unit)? Shown(Texture? own, Vector2 size) =>
+        (_material?.MainTexture ?? own) is { } texture
+        ? (_isGrey ? texture.GreyPicture : texture.Picture, Vector2.Abs(size) / texture.Size)
+        : null;
 
     private Raster Pick(Picture picture, Vector2 unit) => _picker.Pick(picture, ScaleOf(unit), unit * _restingScale);
 
     private Vector2 ScaleOf(Vector2 unit) => Vector2.MaxNumber(unit * _scale, new Vector2(SmallestScale));
 
     /// <summary>A picture first seen faintly, as it fades in, comes a frame or two late rather than hold the frame up.</summary>
-    private bool IsStillComing(Texture? own, Vector2 size, Color color)
-    {
-        if (color.A * _tint.W >= FaintAlpha || (_material?.MainTexture ?? own) is not { } texture)
-            return false;
-
-        var unit = Vector2.Abs(size) / texture.Size;
-        return _picker.IsComing(_isGrey ? texture.GreyPicture : texture.Picture, ScaleOf(unit), unit * _restingScale);
-    }
+    private bool IsStillComing(Texture? own, Vector2 size, Color color) =>
+        color.A * _tint.W < FaintAlpha && Shown(own, size) is (var picture, var unit)
+        && _picker.IsComing(picture, ScaleOf(unit), unit * _restingScale);
 
     private Vector4 Premultiply(Color color)
     {
