@@ -34,7 +34,7 @@ internal sealed partial class EngineState
     /// <summary>Adds swaps in any phase, or between ticks.</summary>
     public void GrantSwaps(int swaps)
     {
-        AdditionalSwaps += swaps;
+        AdditionalSwaps = Counts.Add(AdditionalSwaps, swaps);
         ReportSwaps();
     }
 
@@ -61,7 +61,7 @@ internal sealed partial class EngineState
         }
 
         (IsFinished, FinishReason) = (false, EngineFinishReason.None);
-        AdditionalSwaps += additionalSwaps;
+        AdditionalSwaps = Counts.Add(AdditionalSwaps, additionalSwaps);
         if (Report<ContinueEvent>() is { } report)
             (report.AdditionalSwaps, report.Used, report.Total) = (additionalSwaps, Swaps, MaxSwaps);
     }
