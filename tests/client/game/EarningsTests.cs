@@ -6,6 +6,7 @@ public sealed class EarningsTests
     public static TheoryData<string, Action<GameDriver>, Func<UserController, int>> NearlyFull => new()
     {
         { "crystals/current", ClaimFirstGift, user => user.Crystal.Current },
+        { "energy/current", game => game.Get<GameShopController>().BuyMana(1000, 150, _ => { }), user => user.Energy.Current },
         { "spells/1/0/count", game => game.Get<GameShopController>().BuySpell(1, 2, _ => { }), user => user.Spells[1, 0]!.Count },
         { "lives/current", game => game.Get<GameDebugController>().AddLive(), user => user.Lives.Current },
     };

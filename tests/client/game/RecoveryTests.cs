@@ -41,14 +41,17 @@ public sealed class RecoveryTests : IDisposable
     }
 
     [Fact]
-    public void Bought_mana_above_the_ceiling_lasts_until_the_next_start()
+    public void Bought_mana_above_the_ceiling_outlasts_a_restart_and_the_refill_stops_at_the_ceiling()
     {
         Mana.Current = 1300;
         Pass(10);
         Assert.Equal(1300, Mana.Current);
 
-        _game.Restart();
+        _game.Restart(TimeSpan.FromHours(1));
+        Assert.Equal(1300, Mana.Current);
 
+        Mana.Current = 299;
+        _game.Restart(TimeSpan.FromHours(1));
         Assert.Equal(300, Mana.Current);
     }
 
