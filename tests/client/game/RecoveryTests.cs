@@ -107,6 +107,22 @@ public sealed class RecoveryTests : IDisposable
         Assert.Throws<InvalidOperationException>(Lives.Remove);
     }
 
+    [Theory]
+    [InlineData(-24 * 60)]
+    [InlineData(-60)]
+    public void A_clock_set_back_during_the_grace_gives_half_an_hour_from_then_and_no_more(int minutes)
+    {
+        Lose(5);
+        Pass(10 * 60);
+
+        Pass(minutes * 60);
+        Pass(29 * 60);
+        Assert.True(_game.User.Newbie.Activated);
+
+        Pass(60 + 1);
+        Assert.False(_game.User.Newbie.Activated);
+    }
+
     private void Lose(int count)
     {
         for (var i = 0; i < count; i++)
