@@ -1,8 +1,40 @@
+using static Starwhisker.Client.Tests.HudDriver;
+
 namespace Starwhisker.Client.Tests;
 
 /// <summary>Follows crystals and mana through a level, a purchase and a quit, and counts them.</summary>
 public sealed class EarningsTests
 {
+    [Theory]
+    [InlineData(-5, false)]
+    [InlineData(1, true)]
+    public void A_continue_that_the_level_refuses_costs_nothing(int swaps, bool won)
+    {
+        using var game = BoardDriver.GameWith(WonByRed(swaps)).Start();
+        var board = BoardDriver.Open(game);
+        if (won)
+        {
+            board.Play(Red);
+            game.WaitForWindow<UISuccessFinishWindow>();
+            game.Open<UIPurchaseConfirmationWindow>(new UIPurchaseConfirmationWindowData
+            {
+                ItemCost = GameConstants.AdditionalSwapsCrystalCost,
+                Turns = true,
+                Level = board.Proxy.GetLevel(),
+            });
+        }
+        else
+        {
+            game.WaitForWindow<UINoTurnsLeftFinishWindow>();
+            game.Click("NoTurnsLeftWindow/Buy");
+        }
+
+        game.Click("Purchase/Confirm");
+
+        Assert.Equal(GameConstants.InitialCrystal, game.User.Crystal.Current);
+        Assert.Equal(typeof(UINoTurnsLeftFinishWindow), game.ShownWindow);
+    }
+
     public static TheoryData<string, Action<GameDriver>, Func<UserController, int>> NearlyFull => new()
     {
         { "crystals/current", ClaimFirstGift, user => user.Crystal.Current },

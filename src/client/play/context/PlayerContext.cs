@@ -112,6 +112,8 @@ public sealed class PlayerContext : IContext, ITimeProvider
         _isFinished = false;
     }
 
+    public bool CanContinue(int additionalSwaps) => Player.CanContinue(additionalSwaps);
+
     public void Continue(int additionalSwaps)
     {
         Player.Continue(additionalSwaps);
