@@ -35,6 +35,25 @@ public sealed class EarningsTests
         Assert.Equal(typeof(UINoTurnsLeftFinishWindow), game.ShownWindow);
     }
 
+    [Fact]
+    public void Closing_the_game_over_the_store_of_a_continue_opens_nothing_and_ends_the_game()
+    {
+        using var game = BoardDriver.GameWith(WonByRed(0)).WithProfile("crystals/current", 9).Start();
+        var board = BoardDriver.Open(game);
+        game.WaitForWindow<UINoTurnsLeftFinishWindow>();
+        game.Click("NoTurnsLeftWindow/Buy");
+        game.Click("Purchase/Confirm");
+        game.WaitForWindow<UIStoreWindow>();
+
+        game.Context.Transform.SceneObject.Destroy();
+        game.Host.Step(2);
+
+        // The music is the last thing that the game's controllers put away.
+        Assert.Equal([], game.TakeProblems());
+        Assert.True(board.Proxy.Lifetime.IsTerminated);
+        Assert.Equal((0, 0), (game.Host.FindAll<UIWindowComponent>().Count, game.Host.FindAll<PlayAudio>().Count));
+    }
+
     public static TheoryData<string, Action<GameDriver>, Func<UserController, int>> NearlyFull => new()
     {
         { "crystals/current", ClaimFirstGift, user => user.Crystal.Current },

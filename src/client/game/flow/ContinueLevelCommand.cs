@@ -42,6 +42,6 @@ internal sealed class ContinueLevelCommand : ICommand
         var store = _windows.Open<UIStoreWindow>(
             new UIStoreWindowData { Tab = UIStoreWindowTab.Crystal, PrevTab = UIStoreWindowTab.None });
         if (_message.OnFail is { } onFail)
-            store.Lifetime.AddAction(onFail);
+            store.SubscribeOnClosed(level.Lifetime, onFail);
     }
 }
