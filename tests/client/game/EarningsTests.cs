@@ -5,6 +5,34 @@ namespace Starwhisker.Client.Tests;
 /// <summary>Follows crystals and mana through a level, a purchase and a quit, and counts them.</summary>
 public sealed class EarningsTests
 {
+    private const int RowSweep = 40;
+
+    [Fact]
+    public void A_level_gives_back_what_it_spent_and_loses_nothing_that_refilled_or_was_bought()
+    {
+        using var game = BoardDriver.GameWith(Islands()).WithProfile("energy/current", 100).Start();
+        game.Host.IsVisible = false;
+        var board = BoardDriver.Open(game);
+        var opened = game.Host.Now;
+        game.Host.Run(60);
+
+        game.Click("HUDPlay/Mana");
+        game.WaitForWindow<UIStoreWindow>();
+        game.Click("Store/Offers/Offer1/Buy");
+        game.Click("Store/Close");
+        board.Play(Red, Blue);
+        game.Host.Click("HUDPlay/Cast");
+        board.Tap(new(0, 4));
+        board.Settle();
+        Assert.Equal((100 + 100 - RowSweep, "160"), (board.State.Energy, game.TextOf("HUDPlay/Mana/Value")));
+
+        game.Context.Tell(new ExitLevelMessage());
+        game.WaitFor(GameState.Menu);
+
+        var refilled = (int)(game.Host.Now - opened).TotalSeconds;
+        Assert.InRange(game.User.Energy.Current - (100 + 100 - RowSweep), refilled - 1, refilled + 1);
+    }
+
     [Theory]
     [InlineData(-5, false)]
     [InlineData(1, true)]

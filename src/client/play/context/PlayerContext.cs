@@ -120,5 +120,10 @@ public sealed class PlayerContext : IContext, ITimeProvider
         _isFinished = false;
     }
 
-    public void AddEnergy(int additionalEnergy) => Player.AddEnergy(additionalEnergy);
+    /// <summary>Gives the level mana that the profile holds already.</summary>
+    public void AddEnergy(int additionalEnergy)
+    {
+        View.ExpectEnergy(additionalEnergy);
+        Player.AddEnergy(additionalEnergy);
+    }
 }
