@@ -33,7 +33,9 @@ public sealed class GameShopController : GameController
     public void BuySpell(int spellId, int count, Action<BuyResults> feedback)
     {
         var spell = _user.Spells.Spells.First(owned => owned.Id == spellId);
-        feedback(Buy(count * GameConstants.DefaultBoosterPrice, () => spell.Count.Current = Counts.Add(spell.Count.Current, count)));
+        feedback(Buy(
+            count * GameConstants.DefaultBoosterPrice,
+            () => spell.Count.Current = Counts.Add(spell.Count.Current, count)));
     }
 
     /// <summary>Only takes the price: the swaps belong to a level, so the caller adds them.</summary>
