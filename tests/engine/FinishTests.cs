@@ -41,6 +41,18 @@ public sealed class FinishTests
         Assert.Equal(Math.Max(0, 5 - swaps), game.Picture.Count(char.IsAsciiLetterOrDigit));
     }
 
+    [Fact]
+    public void Bought_energy_swaps_and_spells_stop_at_the_largest_number()
+    {
+        var game = new TestGame(Levels.Draw("1211/####/2322", swaps: 1).WithGoals(ThreeGreen)).Swap("02 12");
+        game.Engine.Continue(int.MaxValue);
+        game.Play(new AddEnergyInputAction { Energy = int.MaxValue }).Play(new AddEnergyInputAction { Energy = 1 })
+            .Play(new AddSpellInputAction { Id = 1, Count = int.MaxValue }).Play(new AddSpellInputAction { Id = 1, Count = 1 });
+
+        Assert.Equal((int.MaxValue, int.MaxValue), (game.State.MaxSwaps, game.State.Energy));
+        Assert.Equal(int.MaxValue, game.State.Spells.Spells.Single(spell => spell.Id == 1).Count);
+    }
+
     [Theory]
     [InlineData(1, 9, EngineFinishReason.SwapsEnded)]
     [InlineData(1, 3, EngineFinishReason.RequirementComplete)]

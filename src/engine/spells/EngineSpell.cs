@@ -78,7 +78,7 @@ public sealed class EngineSpell
             _entries.Insert(sibling >= 0 ? sibling + 1 : _entries.Count, entry);
         }
 
-        entry.Count += count;
+        entry.Count = Counts.Add(entry.Count, count);
         return entry;
     }
 

@@ -79,7 +79,7 @@ internal sealed partial class EngineState
     public void AddAdditionalEnergy(int energy)
     {
         RequireCommandPhase(nameof(EngineTickState.Command));
-        Energy += energy;
+        Energy = Counts.Add(Energy, energy);
         ReportEnergy();
     }
 

@@ -34,7 +34,7 @@ internal sealed partial class EngineState
     /// <summary>Adds swaps in any phase, or between ticks.</summary>
     public void GrantSwaps(int swaps)
     {
-        AdditionalSwaps += swaps;
+        AdditionalSwaps = Counts.Add(AdditionalSwaps, swaps);
         ReportSwaps();
     }
 
@@ -48,20 +48,35 @@ internal sealed partial class EngineState
         ReportSwaps();
     }
 
-    public void Continue(int additionalSwaps)
+    public bool CanContinue(int additionalSwaps) => ContinueRefusal(additionalSwaps) is null;
+
+    /// <summary>Why more swaps cannot resume the game, found out before anything is paid for them.</summary>
+    public Exception? ContinueRefusal(int additionalSwaps)
     {
         if (additionalSwaps <= 0)
-            throw new ArgumentException("additionalSwaps не может быть 0 или меньше");
+            return new ArgumentException("additionalSwaps не может быть 0 или меньше");
         if (!IsFinished)
-            throw new InvalidOperationException("нельзя продолжить игру, если игра не закончилась");
+            return new InvalidOperationException("нельзя продолжить игру, если игра не закончилась");
         if (FinishReason is not EngineFinishReason.SwapsEnded)
         {
-            throw new InvalidOperationException(
+            return new InvalidOperationException(
                 "нельзя продолжить игру, если причина завершения игры не является: EngineFinishReason.SwapsEnded");
         }
 
+        // A level that began with too few swaps could swallow the purchase and stay finished.
+        if ((long)MaxSwaps + additionalSwaps <= Swaps)
+            return new InvalidOperationException("после продолжения не остаётся ни одного хода");
+
+        return null;
+    }
+
+    public void Continue(int additionalSwaps)
+    {
+        if (ContinueRefusal(additionalSwaps) is { } refusal)
+            throw refusal;
+
         (IsFinished, FinishReason) = (false, EngineFinishReason.None);
-        AdditionalSwaps += additionalSwaps;
+        AdditionalSwaps = Counts.Add(AdditionalSwaps, additionalSwaps);
         if (Report<ContinueEvent>() is { } report)
             (report.AdditionalSwaps, report.Used, report.Total) = (additionalSwaps, Swaps, MaxSwaps);
     }

@@ -35,7 +35,7 @@ internal sealed partial class EngineState : IEngineState, IEngineStateInvalidato
     public EngineTickState TickState { get; private set; }
     public int Swaps { get; private set; }
     public int AdditionalSwaps { get; private set; }
-    public int MaxSwaps => _maxSwaps + AdditionalSwaps;
+    public int MaxSwaps => Counts.Add(_maxSwaps, AdditionalSwaps);
     public int Energy { get; private set; }
     public bool IsFinished { get; set; }
     public EngineFinishReason FinishReason { get; set; }

@@ -45,6 +45,9 @@ public interface IEngineState
     /// <summary>Whether the cast would go through: the spell is at hand, its energy is there and its targets are taken.</summary>
     bool CanUseSpell(UseSpellInputAction action);
 
+    /// <summary>Whether <see cref="IEngine.Continue"/> would resume the game with at least one swap to make.</summary>
+    bool CanContinue(int additionalSwaps);
+
     /// <summary>Appends the combination that the swapped colours complete now, if any.</summary>
     List<SpellCombinationDescription> AvailableCombinationSpells(List<SpellCombinationDescription>? result = null);
 

@@ -63,6 +63,9 @@ public partial class Persistence
         }
     }
 
+    /// <summary>Whether a value was ever written here; a default does not count.</summary>
+    public bool IsStored => Provider.HasKey(StoreKey) || Provider.HasKey(GetRightLongPath(StoreKey));
+
     private string StoreKey => FullPath ?? "";
 
     public static string GetRightLongPath(string path) => path + "@0";

@@ -41,14 +41,17 @@ public sealed class RecoveryTests : IDisposable
     }
 
     [Fact]
-    public void Bought_mana_above_the_ceiling_lasts_until_the_next_start()
+    public void Bought_mana_above_the_ceiling_outlasts_a_restart_and_the_refill_stops_at_the_ceiling()
     {
         Mana.Current = 1300;
         Pass(10);
         Assert.Equal(1300, Mana.Current);
 
-        _game.Restart();
+        _game.Restart(TimeSpan.FromHours(1));
+        Assert.Equal(1300, Mana.Current);
 
+        Mana.Current = 299;
+        _game.Restart(TimeSpan.FromHours(1));
         Assert.Equal(300, Mana.Current);
     }
 
@@ -102,6 +105,22 @@ public sealed class RecoveryTests : IDisposable
         Lose(5);
         Assert.False(Lives.HasLives);
         Assert.Throws<InvalidOperationException>(Lives.Remove);
+    }
+
+    [Theory]
+    [InlineData(-24 * 60)]
+    [InlineData(-60)]
+    public void A_clock_set_back_during_the_grace_gives_half_an_hour_from_then_and_no_more(int minutes)
+    {
+        Lose(5);
+        Pass(10 * 60);
+
+        Pass(minutes * 60);
+        Pass(29 * 60);
+        Assert.True(_game.User.Newbie.Activated);
+
+        Pass(60 + 1);
+        Assert.False(_game.User.Newbie.Activated);
     }
 
     private void Lose(int count)

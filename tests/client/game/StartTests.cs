@@ -27,7 +27,8 @@ public sealed class StartTests
         ControllerInitializer.Process(injector, [new(new Probe("a", calls)), new Binding<Controller>(new Probe("b", calls))]);
         scope.Terminate();
 
-        Assert.Equal(["pre a", "pre b", "init a", "init b", "end b", "end a"], calls);
+        // What a controller put on its lifetime is undone before its own end runs.
+        Assert.Equal(["pre a", "pre b", "init a", "init b", "undo b", "end b", "undo a", "end a"], calls);
         Assert.Same(injector.Get<Probe>(), injector.Get<Controller>());
     }
 
@@ -72,7 +73,11 @@ public sealed class StartTests
 
     private sealed class Probe(string name, List<string> calls) : Controller
     {
-        protected override void OnPreinitialize() => calls.Add($"pre {name}");
+        protected override void OnPreinitialize()
+        {
+            calls.Add($"pre {name}");
+            Lifetime.AddAction(() => calls.Add($"undo {name}"));
+        }
 
         protected override void OnInitialize() => calls.Add($"init {name}");
 

@@ -1,6 +1,6 @@
 namespace Starwhisker.Game;
 
-/// <summary>Refills mana by the wall clock; what was bought above the ceiling lasts until the game is closed.</summary>
+/// <summary>Refills mana by the wall clock up to a ceiling; what was bought above the ceiling is kept.</summary>
 internal sealed class EnergyController : GameController
 {
     private const double MillisPerUnit = TimeSpan.MillisecondsPerSecond / GameConstants.EnergyPerSecond;
@@ -13,7 +13,9 @@ internal sealed class EnergyController : GameController
 
     private long EarnedUnits => (long)(Math.Max(0, _time.Now - _beginTime.LongValue) / MillisPerUnit);
 
-    private int Refilled(long units) => (int)Math.Clamp(_user.Energy.Current + units, 0, GameConstants.MaxEnergy);
+    /// <summary>Never lowers mana: a refill only fills up to the ceiling.</summary>
+    private static int Refilled(int mana, long units) =>
+        Math.Max(mana, (int)Math.Clamp(mana + units, 0, GameConstants.MaxEnergy));
 
     protected override void OnInitialize()
     {
@@ -29,7 +31,10 @@ internal sealed class EnergyController : GameController
     {
         var units = EarnedUnits;
         _beginTime.LongValue = _time.Now;
-        _user.Energy.Current = Refilled(units);
+
+        // A new profile's mana starts at the ceiling; mana that was stored, bought above it, is the player's.
+        var mana = _user.Energy.IsStored ? _user.Energy.Current : Math.Min(_user.Energy.Current, GameConstants.MaxEnergy);
+        _user.Energy.Current = Refilled(mana, units);
     }
 
     private void Refill()
@@ -45,6 +50,6 @@ internal sealed class EnergyController : GameController
             return;
 
         _beginTime.LongValue += (long)(units * MillisPerUnit);
-        _user.Energy.Current = Math.Max(_user.Energy.Current, Refilled(units));
+        _user.Energy.Current = Refilled(_user.Energy.Current, units);
     }
 }

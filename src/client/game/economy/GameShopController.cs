@@ -24,7 +24,7 @@ public sealed class GameShopController : GameController
     public void Save() => _offers.StringValue = CrystalStoreJson.Write(Crystals);
 
     public void BuyLives(int count, int price, Action<BuyResults> feedback) => feedback(
-        _user.Lives.Current + count > GameConstants.MaxLives
+        Counts.Add(_user.Lives.Current, count) > GameConstants.MaxLives
             ? new(BuyResultsInfo.FullLives)
             : Buy(price, () => _user.Lives.Add(count)));
 
@@ -33,7 +33,9 @@ public sealed class GameShopController : GameController
     public void BuySpell(int spellId, int count, Action<BuyResults> feedback)
     {
         var spell = _user.Spells.Spells.First(owned => owned.Id == spellId);
-        feedback(Buy(count * GameConstants.DefaultBoosterPrice, () => spell.Count.Current += count));
+        feedback(Buy(
+            count * GameConstants.DefaultBoosterPrice,
+            () => spell.Count.Current = Counts.Add(spell.Count.Current, count)));
     }
 
     /// <summary>Only takes the price: the swaps belong to a level, so the caller adds them.</summary>
@@ -61,7 +63,7 @@ public sealed class GameShopController : GameController
 
     private void AddMana(int count)
     {
-        _user.Energy.Current += count;
+        _user.Energy.Current = Counts.Add(_user.Energy.Current, count);
         if (_levels.IsReady)
             _levels.ExecuteOnReady(Lifetime, level => level.AddEnergy(count));
     }

@@ -12,27 +12,36 @@ internal sealed class ContinueLevelCommand : ICommand
     public void Execute()
     {
         if (_levels.IsReady)
-            _levels.ExecuteOnReady(_lifetime, BuySwaps);
+            _levels.ExecuteOnReady(_lifetime, level => level.GetContext(level.Lifetime, BuySwaps));
     }
 
-    private void BuySwaps(LevelProxy level) =>
+    private void BuySwaps(PlayerContext level)
+    {
+        // Asked before paying: a level that would not go on must not cost the crystals.
+        if (!level.CanContinue(GameConstants.AdditionalSwaps))
+        {
+            _message.OnFail?.Invoke();
+            return;
+        }
+
         _shop.BuyTurns(GameConstants.AdditionalSwaps, GameConstants.AdditionalSwapsCrystalCost, result =>
         {
             if (result.Type != GameShopController.BuyResultsInfo.Success)
             {
-                OfferCrystals();
+                OfferCrystals(level);
                 return;
             }
 
             level.Continue(GameConstants.AdditionalSwaps);
             _message.OnSuccess?.Invoke();
         });
+    }
 
-    private void OfferCrystals()
+    private void OfferCrystals(PlayerContext level)
     {
         var store = _windows.Open<UIStoreWindow>(
             new UIStoreWindowData { Tab = UIStoreWindowTab.Crystal, PrevTab = UIStoreWindowTab.None });
         if (_message.OnFail is { } onFail)
-            store.Lifetime.AddAction(onFail);
+            store.SubscribeOnClosed(level.Lifetime, onFail);
     }
 }

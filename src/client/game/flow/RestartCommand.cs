@@ -21,7 +21,7 @@ internal sealed class RestartCommand : ICommand
         {
             var store = _windows.Open<UIStoreWindow>(new UIStoreWindowData { Tab = UIStoreWindowTab.Lives });
             if (_message.OnStoreClosed is { } onClosed)
-                store.Lifetime.AddAction(onClosed);
+                store.SubscribeOnClosed(_lifetime, onClosed);
 
             return;
         }

@@ -19,7 +19,7 @@ public sealed class UserLives(Lifetime lifetime, StoragePath node, UserNewbie ne
     public bool HasLives => newbie.Activated || Current > 0;
 
     /// <summary>Keeping within the maximum is up to the caller.</summary>
-    public void Add(int count) => SetValue(Current + count);
+    public void Add(int count) => SetValue(Counts.Add(Current, count));
 
     public void Remove()
     {

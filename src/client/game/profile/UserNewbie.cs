@@ -26,7 +26,18 @@ public sealed class UserNewbie
 
     private static long LocalSeconds => Time.LocalNow.Ticks / TimeSpan.TicksPerSecond;
 
-    private long SecondsSinceStart => Math.Max(0, LocalSeconds - _startTime.LongValue);
+    private long SecondsSinceStart
+    {
+        get
+        {
+            // A clock set back, by hand or for winter time, would hold the grace open until it caught up again.
+            var now = LocalSeconds;
+            if (now < _startTime.LongValue)
+                _startTime.LongValue = now;
+
+            return now - _startTime.LongValue;
+        }
+    }
 
     public void Activate()
     {

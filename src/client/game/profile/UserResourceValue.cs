@@ -24,6 +24,9 @@ public class UserResourceValue
 
     public int Prev => _prev.IntValue;
 
+    /// <summary>False for a new profile, which holds the default only in memory.</summary>
+    public bool IsStored => _current.IsStored;
+
     public void SubscribeOnChange(Lifetime lifetime, Action<UserResourceValue> listener) =>
         _onChange.Subscribe(lifetime, listener);
 

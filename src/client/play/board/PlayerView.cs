@@ -9,6 +9,9 @@ public sealed class PlayerView : Controller
     private Signal<Spell[]> _onSpellChange = null!;
     private Signal _onSpellSelected = null!;
 
+    // Mana that the profile was given already and that the engine has still to add.
+    private int _manaOnItsWay;
+
     [Inject] public PlayerContext Context { get; private set; } = null!;
 
     [Inject] public PlayerConverter Converter { get; private set; } = null!;
@@ -50,6 +53,9 @@ public sealed class PlayerView : Controller
     public Vector2 ScenePosition(Point tile) => Component.ContentToWorld(Converter.TileToWorld(tile));
 
     public void SetEnergy(int energy) => Energy.Current = energy;
+
+    /// <summary>Says that mana sent to the engine is in the profile already, so that it is counted once.</summary>
+    public void ExpectEnergy(int energy) => _manaOnItsWay = Counts.Add(_manaOnItsWay, energy);
 
     public void SetScore(int score) => Score.Current = score;
 
@@ -131,6 +137,15 @@ public sealed class PlayerView : Controller
         Tiles = new(bounds);
         ControllerInitializer.Process(Context.Injector, [new Binding(Tiles), new Binding(Items), new Binding(Edges)]);
         Context.Player.Requirement.SubscribeOnChange(Lifetime, goals => SetStars(goals.Stars));
-        Energy.SubscribeOnChange(Lifetime, energy => _user.Energy.Current = energy.Current);
+        Energy.SubscribeOnChange(Lifetime, energy => KeepInProfile(energy.Current - energy.Prev));
+    }
+
+    /// <summary>The profile keeps refilling during the level, so it takes what the level spent or won, not its total.</summary>
+    private void KeepInProfile(int change)
+    {
+        var arrived = Math.Clamp(change, 0, _manaOnItsWay);
+        _manaOnItsWay -= arrived;
+        if (change != arrived)
+            _user.Energy.Current = Counts.Add(_user.Energy.Current, change - arrived);
     }
 }

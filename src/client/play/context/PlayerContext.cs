@@ -112,11 +112,18 @@ public sealed class PlayerContext : IContext, ITimeProvider
         _isFinished = false;
     }
 
+    public bool CanContinue(int additionalSwaps) => Player.CanContinue(additionalSwaps);
+
     public void Continue(int additionalSwaps)
     {
         Player.Continue(additionalSwaps);
         _isFinished = false;
     }
 
-    public void AddEnergy(int additionalEnergy) => Player.AddEnergy(additionalEnergy);
+    /// <summary>Gives the level mana that the profile holds already.</summary>
+    public void AddEnergy(int additionalEnergy)
+    {
+        View.ExpectEnergy(additionalEnergy);
+        Player.AddEnergy(additionalEnergy);
+    }
 }

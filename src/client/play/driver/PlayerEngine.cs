@@ -46,6 +46,11 @@ public sealed partial class PlayerEngine : Controller
 
     public void AddEnergy(int additionalEnergy) => Send(new AddEnergyInputAction { Energy = additionalEnergy });
 
+    /// <summary>Whether <see cref="Continue"/> would let the player swap again.</summary>
+    public bool CanContinue(int additionalSwaps) => Engine.State.IsFinished
+        ? Engine.State.CanContinue(additionalSwaps)
+        : additionalSwaps > 0;
+
     /// <summary>Goes on with more swaps after they have run out.</summary>
     public void Continue(int additionalSwaps)
     {

@@ -88,7 +88,7 @@ public sealed class UIStoreWindow : UIWindow<UIStoreWindowComponent, UIStoreWind
 
         gift.UpdateFinish();
         _gameShopController.Save();
-        _userController.Crystal.Current += count;
+        _userController.Crystal.Current = Counts.Add(_userController.Crystal.Current, count);
     }
 
     private void OnCloseClick()

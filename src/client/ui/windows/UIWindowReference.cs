@@ -16,4 +16,12 @@ public sealed class UIWindowReference(Lifetime.Definition definition, bool isFul
     public Lifetime Lifetime => definition.Lifetime;
 
     public void Close() => definition.Terminate();
+
+    /// <summary>Runs the listener when the window closes while the owner lasts; one taken down with it calls nothing.</summary>
+    /// <remarks>At shut-down the interface ends after the game and the level have begun to, and opens nothing more.</remarks>
+    public void SubscribeOnClosed(Lifetime owner, Action listener) => Lifetime.AddAction(() =>
+    {
+        if (!owner.IsTerminated)
+            listener();
+    });
 }
