@@ -123,6 +123,17 @@ public sealed class RecoveryTests : IDisposable
         Assert.False(_game.User.Newbie.Activated);
     }
 
+    [Fact]
+    public void An_ended_grace_stays_ended_when_the_clock_goes_back_to_before_it()
+    {
+        Lose(5);
+        Pass(31 * 60);
+        Assert.False(_game.User.Newbie.Activated);
+
+        Pass(-40 * 60);
+        Assert.False(_game.User.Newbie.Activated);
+    }
+
     private void Lose(int count)
     {
         for (var i = 0; i < count; i++)

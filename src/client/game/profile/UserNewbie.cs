@@ -19,7 +19,21 @@ public sealed class UserNewbie
     /// <summary>Whether the grace is still to come.</summary>
     public bool Available => _available.BoolValue;
 
-    public bool Activated => _startTime.LongValue != 0 && SecondsSinceStart <= GameConstants.NewbieTime.TotalSeconds;
+    public bool Activated
+    {
+        get
+        {
+            if (_startTime.LongValue == 0)
+                return false;
+
+            if (SecondsSinceStart <= GameConstants.NewbieTime.TotalSeconds)
+                return true;
+
+            // Forget an ended grace, or a clock set back to before its start would open it again.
+            _startTime.LongValue = 0;
+            return false;
+        }
+    }
 
     /// <summary>How much of a running grace has been <em>used</em>; callers take it from the half hour.</summary>
     public TimeSpan RemainingTime => Activated ? TimeSpan.FromSeconds(SecondsSinceStart) : TimeSpan.Zero;
