@@ -1,0 +1,58 @@
+using System.Buffers.Binary;
+using System.Text;
+
+namespace Starwhisker.Client.Tests;
+
+public sealed class BrokenMediaTests
+{
+    /// <summary>How a file of the shipped content is broken.</summary>
+    public enum Fault
+    {
+        Missing,
+        CutInHalf,
+        LastPageClaims2To28Frames,
+        TenCopiesAtEachOfEightLevels,
+    }
+
+    [Theory]
+    [InlineData("Audio/Clips/ButtonClick.ogg", Fault.Missing, "Audio/Clips/ButtonClick: there is no such AudioClip")]
+    [InlineData("Audio/Clips/ButtonClick.ogg", Fault.CutInHalf, "Audio/Clips/ButtonClick.ogg: this is not a whole Ogg Vorbis file")]
+    [InlineData("Audio/Clips/MusicMenu.ogg", Fault.LastPageClaims2To28Frames, "Audio/Clips/MusicMenu.ogg: it claims 268435456 frames")]
+    [InlineData("Sprites/Maps/Forest.svg", Fault.TenCopiesAtEachOfEightLevels, "Sprites/Maps/Forest.svg: the picture cannot be drawn")]
+    public void A_broken_sound_or_picture_is_one_problem_that_names_the_file_and_the_game_plays_on(
+        string file, Fault fault, string said)
+    {
+        using var game = new GameDriver((file, Break(file, fault))).WithProfile("crystals/current", 9);
+        game.Start();
+        game.Host.TakePicture().Dispose();
+        game.Click("Level1/Medal");
+
+        Assert.Equal(typeof(UILevelInfoWindow), game.ShownWindow);
+        Assert.StartsWith(said, Assert.Single(game.TakeProblems()));
+        game.Host.Restart();
+        Assert.Equal(9, Preferences.GetInt("UserController/crystals/current"));
+    }
+
+    private static byte[]? Break(string file, Fault fault)
+    {
+        var bytes = File.ReadAllBytes(Path.Join(TestHost.ShippedContent, file));
+        switch (fault)
+        {
+            case Fault.Missing:
+                return null;
+            case Fault.CutInHalf:
+                return bytes[..(bytes.Length / 2)];
+            case Fault.LastPageClaims2To28Frames:
+                var lastPage = bytes.AsSpan().LastIndexOf("OggS\0\u0004"u8);
+                BinaryPrimitives.WriteInt64LittleEndian(bytes.AsSpan(lastPage + 6), 1L << 28);
+                return bytes;
+            default:
+                var levels = new StringBuilder("<rect id='c0' width='1' height='1' />");
+                for (var level = 1; level <= 8; level++)
+                    levels.Append($"<g id='c{level}'>").Insert(levels.Length, $"<use href='#c{level - 1}' />", 10).Append("</g>");
+
+                return Encoding.UTF8.GetBytes(
+                    $"<svg xmlns='http://www.w3.org/2000/svg' width='100' height='100'><defs>{levels}</defs><use href='#c8' /></svg>");
+        }
+    }
+}
