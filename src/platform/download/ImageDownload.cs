@@ -5,7 +5,7 @@ public sealed class ImageDownload
 {
     public const int MaxBytes = 4 * 1024 * 1024;
 
-    /// <summary>An avatar is shown a hundred or so pixels wide; a picture of more than this is refused before it is decoded.</summary>
+    /// <summary>An avatar is shown a hundred or so pixels wide: a picture of more is refused before it is decoded.</summary>
     public const int MostPixels = 1024 * 1024;
 
     private static readonly HttpClient Client =

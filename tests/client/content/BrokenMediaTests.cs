@@ -5,20 +5,20 @@ namespace Starwhisker.Client.Tests;
 
 public sealed class BrokenMediaTests
 {
-    /// <summary>How a file of the shipped content is broken.</summary>
+    /// <summary>How a file of the shipped content is broken; the nested copies are ten at each of eight levels.</summary>
     public enum Fault
     {
         Missing,
-        CutInHalf,
-        LastPageClaims2To28Frames,
-        TenCopiesAtEachOfEightLevels,
+        Halved,
+        Claims2To28Frames,
+        NestedCopies,
     }
 
     [Theory]
     [InlineData("Audio/Clips/ButtonClick.ogg", Fault.Missing, "Audio/Clips/ButtonClick: there is no such AudioClip")]
-    [InlineData("Audio/Clips/ButtonClick.ogg", Fault.CutInHalf, "Audio/Clips/ButtonClick.ogg: this is not a whole Ogg Vorbis file")]
-    [InlineData("Audio/Clips/MusicMenu.ogg", Fault.LastPageClaims2To28Frames, "Audio/Clips/MusicMenu.ogg: it claims 268435456 frames")]
-    [InlineData("Sprites/Maps/Forest.svg", Fault.TenCopiesAtEachOfEightLevels, "Sprites/Maps/Forest.svg: the picture cannot be drawn")]
+    [InlineData("Audio/Clips/ButtonClick.ogg", Fault.Halved, "Audio/Clips/ButtonClick.ogg: this is not a whole Ogg Vorbis file")]
+    [InlineData("Audio/Clips/MusicMenu.ogg", Fault.Claims2To28Frames, "Audio/Clips/MusicMenu.ogg: it claims 268435456 frames")]
+    [InlineData("Sprites/Maps/Forest.svg", Fault.NestedCopies, "Sprites/Maps/Forest.svg: the picture cannot be drawn")]
     public void A_broken_sound_or_picture_is_one_problem_that_names_the_file_and_the_game_plays_on(
         string file, Fault fault, string said)
     {
@@ -33,6 +33,23 @@ public sealed class BrokenMediaTests
         Assert.Equal(9, Preferences.GetInt("UserController/crystals/current"));
     }
 
+    [Theory]
+    [InlineData(Fault.Missing, "Fonts/Comfortaa-Bold: there is no such Font")]
+    [InlineData(Fault.Halved, "Fonts/Comfortaa-Bold.ttf: It is not a font.")]
+    public void Without_its_font_the_game_ends_with_the_reason_and_spares_the_profile(Fault fault, string said)
+    {
+        const string File = "Fonts/Comfortaa-Bold.ttf";
+        using var game = new GameDriver((File, Break(File, fault))).WithProfile("crystals/current", 9);
+        game.Launch();
+
+        game.Host.RunUntil(() => game.Host.Runtime.ExitCode is not null);
+
+        Assert.Equal(said, Assert.Single(game.Host.ShownErrors));
+        Assert.Contains(said, game.TakeProblems());
+        game.Host.Restart();
+        Assert.Equal(9, Preferences.GetInt("UserController/crystals/current"));
+    }
+
     private static byte[]? Break(string file, Fault fault)
     {
         var bytes = File.ReadAllBytes(Path.Join(TestHost.ShippedContent, file));
@@ -40,9 +57,9 @@ public sealed class BrokenMediaTests
         {
             case Fault.Missing:
                 return null;
-            case Fault.CutInHalf:
+            case Fault.Halved:
                 return bytes[..(bytes.Length / 2)];
-            case Fault.LastPageClaims2To28Frames:
+            case Fault.Claims2To28Frames:
                 var lastPage = bytes.AsSpan().LastIndexOf("OggS\0\u0004"u8);
                 BinaryPrimitives.WriteInt64LittleEndian(bytes.AsSpan(lastPage + 6), 1L << 28);
                 return bytes;
@@ -51,8 +68,8 @@ public sealed class BrokenMediaTests
                 for (var level = 1; level <= 8; level++)
                     levels.Append($"<g id='c{level}'>").Insert(levels.Length, $"<use href='#c{level - 1}' />", 10).Append("</g>");
 
-                return Encoding.UTF8.GetBytes(
-                    $"<svg xmlns='http://www.w3.org/2000/svg' width='100' height='100'><defs>{levels}</defs><use href='#c8' /></svg>");
+                const string Root = "<svg xmlns='http://www.w3.org/2000/svg' width='100' height='100'>";
+                return Encoding.UTF8.GetBytes($"{Root}<defs>{levels}</defs><use href='#c8' /></svg>");
         }
     }
 }
