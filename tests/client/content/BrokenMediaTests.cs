@@ -5,13 +5,15 @@ namespace Starwhisker.Client.Tests;
 
 public sealed class BrokenMediaTests
 {
-    /// <summary>How a file of the shipped content is broken; the nested copies are ten at each of eight levels.</summary>
+    /// <summary>How a file of the shipped content is broken; the nested copies are ten at each of eight levels,
+    /// and a vast picture claims five hundred times its size.</summary>
     public enum Fault
     {
         Missing,
         Halved,
         Claims2To28Frames,
         NestedCopies,
+        Vast,
     }
 
     [Theory]
@@ -34,18 +36,19 @@ public sealed class BrokenMediaTests
     }
 
     [Theory]
-    [InlineData(Fault.Missing, "Fonts/Comfortaa-Bold: there is no such Font")]
-    [InlineData(Fault.Halved, "Fonts/Comfortaa-Bold.ttf: It is not a font.")]
-    public void Without_its_font_the_game_ends_with_the_reason_and_spares_the_profile(Fault fault, string said)
+    [InlineData("Fonts/Comfortaa-Bold.ttf", Fault.Missing, "Fonts/Comfortaa-Bold: there is no such Font")]
+    [InlineData("Fonts/Comfortaa-Bold.ttf", Fault.Halved, "Fonts/Comfortaa-Bold.ttf: It is not a font.")]
+    [InlineData("Sprites/Maps/Forest.svg", Fault.Vast, "Sprites/Maps/Forest.svg: It is 1000000x800000")]
+    public void Without_its_font_or_map_the_game_ends_with_the_reason_and_spares_the_profile(
+        string file, Fault fault, string said)
     {
-        const string File = "Fonts/Comfortaa-Bold.ttf";
-        using var game = new GameDriver((File, Break(File, fault))).WithProfile("crystals/current", 9);
+        using var game = new GameDriver((file, Break(file, fault))).WithProfile("crystals/current", 9);
         game.Launch();
 
         game.Host.RunUntil(() => game.Host.Runtime.ExitCode is not null);
 
-        Assert.Equal(said, Assert.Single(game.Host.ShownErrors));
-        Assert.Contains(said, game.TakeProblems());
+        Assert.StartsWith(said, Assert.Single(game.Host.ShownErrors));
+        Assert.Contains(game.Host.ShownErrors[0], game.TakeProblems());
         game.Host.Restart();
         Assert.Equal(9, Preferences.GetInt("UserController/crystals/current"));
     }
@@ -59,6 +62,9 @@ public sealed class BrokenMediaTests
                 return null;
             case Fault.Halved:
                 return bytes[..(bytes.Length / 2)];
+            case Fault.Vast:
+                return Encoding.UTF8.GetBytes(Encoding.UTF8.GetString(bytes)
+                    .Replace("width=\"2000\" height=\"1600\"", "width=\"1000000\" height=\"800000\""));
             case Fault.Claims2To28Frames:
                 var lastPage = bytes.AsSpan().LastIndexOf("OggS\0\u0004"u8);
                 BinaryPrimitives.WriteInt64LittleEndian(bytes.AsSpan(lastPage + 6), 1L << 28);
