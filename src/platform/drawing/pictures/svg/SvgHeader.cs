@@ -9,7 +9,7 @@ internal readonly record struct SvgHeader(Vector2 Size, Vector2 Pivot, Margins B
     /// <summary>How a picture's file is read, for its header and for its drawing alike: never with a document type.</summary>
     public static readonly XmlReaderSettings Reading = new() { DtdProcessing = DtdProcessing.Prohibit };
 
-    /// <summary>In the picture's units, which are those of a canvas: four times the widest map, and more than any screen.</summary>
+    /// <summary>In the picture's units, which are those of a canvas: four times the widest map, more than any screen.</summary>
     private const float LargestSide = 8192;
 
     public static SvgHeader Read(AssetFile file)
