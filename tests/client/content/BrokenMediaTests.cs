@@ -24,15 +24,14 @@ public sealed class BrokenMediaTests
     public void A_broken_sound_or_picture_is_one_problem_that_names_the_file_and_the_game_plays_on(
         string file, Fault fault, string said)
     {
-        using var game = new GameDriver((file, Break(file, fault))).WithProfile("crystals/current", 9);
+        using var game = Broken(file, fault);
         game.Start();
         game.Host.TakePicture().Dispose();
         game.Click("Level1/Medal");
 
         Assert.Equal(typeof(UILevelInfoWindow), game.ShownWindow);
         Assert.StartsWith(said, Assert.Single(game.TakeProblems()));
-        game.Host.Restart();
-        Assert.Equal(9, Preferences.GetInt("UserController/crystals/current"));
+        AssertProfileSpared(game);
     }
 
     [Theory]
@@ -42,13 +41,22 @@ public sealed class BrokenMediaTests
     public void Without_its_font_or_map_the_game_ends_with_the_reason_and_spares_the_profile(
         string file, Fault fault, string said)
     {
-        using var game = new GameDriver((file, Break(file, fault))).WithProfile("crystals/current", 9);
+        using var game = Broken(file, fault);
         game.Launch();
 
         game.Host.RunUntil(() => game.Host.Runtime.ExitCode is not null);
 
         Assert.StartsWith(said, Assert.Single(game.Host.ShownErrors));
         Assert.Contains(game.Host.ShownErrors[0], game.TakeProblems());
+        AssertProfileSpared(game);
+    }
+
+    /// <summary>A game on the content with the file broken, and a profile that should outlive it.</summary>
+    private static GameDriver Broken(string file, Fault fault) =>
+        new GameDriver((file, Break(file, fault))).WithProfile("crystals/current", 9);
+
+    private static void AssertProfileSpared(GameDriver game)
+    {
         game.Host.Restart();
         Assert.Equal(9, Preferences.GetInt("UserController/crystals/current"));
     }
