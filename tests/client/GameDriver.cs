@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Starwhisker.Client.Tests;
 
 /// <summary>Plays the real game on the real content, and fails the test if the game logs any problem on the way.</summary>
@@ -14,6 +16,17 @@ public sealed partial class GameDriver : IDisposable
 
     /// <param name="replaced">Content files, named with their extensions, and their new texts; null deletes the file.</param>
     public GameDriver(params (string Name, string? Text)[] replaced)
+        : this([.. replaced.Select(file => (file.Name, file.Text is null ? null : Encoding.UTF8.GetBytes(file.Text)))])
+    {
+    }
+
+    /// <param name="replaced">A content file, named with its extension, and its new bytes; null deletes the file.</param>
+    public GameDriver((string Name, byte[]? Bytes) replaced)
+        : this([replaced])
+    {
+    }
+
+    private GameDriver((string Name, byte[]? Bytes)[] replaced)
     {
         _content = replaced is [] ? null : CopyContent(replaced);
         Host = new(
@@ -131,7 +144,7 @@ public sealed partial class GameDriver : IDisposable
         .Parse(Assets.Require<TextAsset>("config").Text)
         .SelectMany(location => location.Levels.Select((_, index) => new Level(new(location.Id), index)));
 
-    private static TempFolder CopyContent((string Name, string? Text)[] replaced)
+    private static TempFolder CopyContent((string Name, byte[]? Bytes)[] replaced)
     {
         var copy = new TempFolder();
         foreach (var file in Directory.EnumerateFiles(TestHost.ShippedContent, "*", SearchOption.AllDirectories))
@@ -140,12 +153,12 @@ public sealed partial class GameDriver : IDisposable
             File.Copy(file, Path.Join(copy.Subfolder(Path.Join("content", folder)), Path.GetFileName(file)));
         }
 
-        foreach (var (name, text) in replaced)
+        foreach (var (name, bytes) in replaced)
         {
-            if (text is null)
+            if (bytes is null)
                 File.Delete(Path.Join(copy.Subfolder("content"), name));
             else
-                copy.Write(Path.Join("content", name), text);
+                copy.Write(Path.Join("content", name), bytes);
         }
 
         return copy;

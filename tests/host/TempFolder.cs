@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Starwhisker.Testing;
 
 /// <summary>A folder of a test's own, deleted with everything in it when the test ends.</summary>
@@ -7,11 +9,13 @@ public sealed class TempFolder : IDisposable
 
     public string Subfolder(string name) => _root.CreateSubdirectory(name).FullName;
 
-    public void Write(string name, string text)
+    public void Write(string name, string text) => Write(name, Encoding.UTF8.GetBytes(text));
+
+    public void Write(string name, byte[] bytes)
     {
         var file = new FileInfo(Path.Join(_root.FullName, name));
         file.Directory!.Create();
-        File.WriteAllText(file.FullName, text);
+        File.WriteAllBytes(file.FullName, bytes);
     }
 
     public void Dispose()

@@ -6,4 +6,10 @@ namespace Starwhisker.Platform;
 public sealed class AssetFileAttribute(params string[] extensions) : Attribute
 {
     public IReadOnlyList<string> Extensions => extensions;
+
+    /// <summary>
+    /// Whether the game can go on without such a file: where content names one that is missing or broken, that is a
+    /// warning, and the member stays empty.
+    /// </summary>
+    public bool CanGoWithout { get; init; }
 }

@@ -15,6 +15,7 @@ public sealed class ContentLibrary(string folder, params Assembly[] assemblies)
     private readonly ConcurrentDictionary<string, Lazy<XElement?>> _documents = new();
     private readonly ConcurrentDictionary<string, Built> _built = new();
     private readonly List<AssetRequest> _requests = [];
+    private readonly ConcurrentDictionary<(Type Type, string Path), byte> _warned = new();
 
     public string Folder { get; } = Path.GetFullPath(folder);
 
@@ -60,6 +61,29 @@ public sealed class ContentLibrary(string folder, params Assembly[] assemblies)
     }
 
     internal static ContentException Missing(Type type, string path) => new($"{path}: there is no such {type.Name}");
+
+    internal static bool CanGoWithout(Type type) => type.GetCustomAttribute<AssetFileAttribute>() is { CanGoWithout: true };
+
+    /// <summary>Loads an asset that the game can go without; a file that is missing or broken is a warning, once.</summary>
+    internal object? LoadOrWarn(Type type, string path, HashSet<Task> pending)
+    {
+        try
+        {
+            return Load(type, path, pending) ?? Warn(Missing(type, path));
+        }
+        catch (ContentException exception)
+        {
+            return Warn(exception);
+        }
+
+        object? Warn(ContentException problem)
+        {
+            if (_warned.TryAdd((type, path), 0))
+                Log.Warning($"{problem.Message}; the game goes on without it");
+
+            return null;
+        }
+    }
 
     /// <summary>Loads an asset, and adds the background work of everything in it to <paramref name="pending"/>.</summary>
     internal object? Load(Type type, string path, HashSet<Task> pending)

@@ -5,6 +5,9 @@ public sealed class ImageDownload
 {
     public const int MaxBytes = 4 * 1024 * 1024;
 
+    /// <summary>An avatar is shown a hundred or so pixels wide: a picture of more is refused before it is decoded.</summary>
+    public const int MostPixels = 1024 * 1024;
+
     private static readonly HttpClient Client =
         new() { Timeout = TimeSpan.FromSeconds(15), MaxResponseContentBufferSize = MaxBytes };
 
@@ -23,6 +26,6 @@ public sealed class ImageDownload
 
     private static async Task<Texture> Download(string address) =>
         Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https"
-            ? Texture.FromBytes(address, await Client.GetByteArrayAsync(uri))
+            ? Texture.FromBytes(address, await Client.GetByteArrayAsync(uri), MostPixels)
             : throw new ArgumentException($"'{address}' is not an http or https address");
 }

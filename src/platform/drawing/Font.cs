@@ -22,7 +22,22 @@ public sealed class Font : Asset
         (CapHeight, LineHeight) = (metrics.CapHeight / MeasuringSize, _font.Spacing / MeasuringSize);
     }
 
-    public static Font Default => Assets.Require<Font>("Fonts/Comfortaa-Bold");
+    /// <summary>The lettering of every text that names none; without it no screen can say anything, so the game ends.</summary>
+    public static Font Default
+    {
+        get
+        {
+            try
+            {
+                return Assets.Require<Font>("Fonts/Comfortaa-Bold");
+            }
+            catch (ContentException exception)
+            {
+                Runtime.Current.Fail(exception.Message);
+                throw;
+            }
+        }
+    }
 
     /// <summary>From the baseline up to the top of a line.</summary>
     public float Ascent { get; }

@@ -10,6 +10,9 @@ public sealed class Texture : Asset
     private static readonly TaskFactory Ahead = new(new ConcurrentExclusiveSchedulerPair(
         TaskScheduler.Default, Math.Max(1, Environment.ProcessorCount / 2)).ConcurrentScheduler);
 
+    /// <summary>The most that a bitmap of the content may have: as much as a background drawn sharp on a large screen.</summary>
+    public const int MostPixels = 4096 * 4096;
+
     private readonly RecordedPicture _picture;
     private Task? _decoding;
 
@@ -17,7 +20,7 @@ public sealed class Texture : Asset
     {
         if (file.Extension != ".svg")
         {
-            _picture = RecordedPicture.OfBitmap(file.Name, file.ReadBytes());
+            _picture = RecordedPicture.OfBitmap(file.Name, file.ReadBytes(), MostPixels);
             return;
         }
 
@@ -42,8 +45,9 @@ public sealed class Texture : Asset
     internal Picture GreyPicture => field ??= new GreyPicture(_picture);
 
     /// <summary>Makes a texture of the bytes of a PNG, JPEG or WebP file.</summary>
-    /// <exception cref="InvalidDataException">They are none of these.</exception>
-    public static Texture FromBytes(string name, byte[] bytes) => new(RecordedPicture.OfBitmap(name, bytes)) { Name = name };
+    /// <exception cref="InvalidDataException">They are none of these, or hold more pixels than that.</exception>
+    public static Texture FromBytes(string name, byte[] bytes, int mostPixels = MostPixels) =>
+        new(RecordedPicture.OfBitmap(name, bytes, mostPixels)) { Name = name };
 
     /// <summary>The picture stretched to a size, as rows of RGBA that is not premultiplied.</summary>
     public byte[] ToPixels(int width, int height)

@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using SkiaSharp;
 
 namespace Starwhisker.Platform.Tests;
@@ -5,12 +6,14 @@ namespace Starwhisker.Platform.Tests;
 public sealed class ImageDownloadTests
 {
     [Theory]
-    [InlineData("{0}/cat.png", true)]
-    [InlineData("{0}/missing.png", false)]
-    [InlineData("{0}/page.html", false)]
-    [InlineData("{0}/huge.png", false)]
-    [InlineData("file:///cat.png", false)]
-    public void Only_a_small_picture_from_the_web_arrives_and_any_failure_is_reported(string address, bool arrives)
+    [InlineData("{0}/cat.png", true, "")]
+    [InlineData("{0}/missing.png", false, "404")]
+    [InlineData("{0}/page.html", false, "not a picture")]
+    [InlineData("{0}/huge.png", false, "maximum buffer size")]
+    [InlineData("{0}/vast.png", false, "20000x20000 pixels")]
+    [InlineData("file:///cat.png", false, "not an http or https address")]
+    public void Only_a_small_picture_from_the_web_arrives_and_any_failure_is_reported(
+        string address, bool arrives, string said)
     {
         using var bitmap = new SKBitmap(6, 4);
         var png = bitmap.Encode(SKEncodedImageFormat.Png, 100).ToArray();
@@ -19,6 +22,7 @@ public sealed class ImageDownloadTests
             "/cat.png" => png,
             "/page.html" => [.. "<html></html>"u8],
             "/huge.png" => [.. png, .. new byte[ImageDownload.MaxBytes]],
+            "/vast.png" => Resized(png, 20000, 20000),
             _ => null,
         });
 
@@ -27,5 +31,26 @@ public sealed class ImageDownloadTests
 
         Assert.Equal(arrives ? new Vector2(6, 4) : null, download.Texture?.Size);
         Assert.Equal(arrives, download.Error is null);
+        Assert.Contains(said, download.Error ?? "");
+    }
+
+    /// <summary>A PNG whose header claims another size, as small as ever in bytes.</summary>
+    private static byte[] Resized(byte[] png, int width, int height)
+    {
+        const int Header = 12;
+        var resized = png.ToArray();
+        BinaryPrimitives.WriteInt32BigEndian(resized.AsSpan(Header + 4), width);
+        BinaryPrimitives.WriteInt32BigEndian(resized.AsSpan(Header + 8), height);
+
+        var crc = ~0u;
+        foreach (var part in resized.AsSpan(Header, 17))
+        {
+            crc ^= part;
+            for (var bit = 0; bit < 8; bit++)
+                crc = (crc >> 1) ^ (0xEDB88320 & (0 - (crc & 1)));
+        }
+
+        BinaryPrimitives.WriteUInt32BigEndian(resized.AsSpan(Header + 17), ~crc);
+        return resized;
     }
 }

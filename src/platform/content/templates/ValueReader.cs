@@ -68,8 +68,11 @@ internal sealed class ValueReader(ContentLibrary library)
         if (scope is not null && text[0] != '@' && !type.IsAssignableTo(typeof(Asset)))
             return new References(scope, library.Types).Find(type, text);
 
-        return library.Load(type, text.TrimStart('@'), Pending)
-            ?? throw new FormatException($"there is no {type.Name} '{text.TrimStart('@')}'");
+        var path = text.TrimStart('@');
+        if (ContentLibrary.CanGoWithout(type))
+            return library.LoadOrWarn(type, path, Pending);
+
+        return library.Load(type, path, Pending) ?? throw new FormatException($"there is no {type.Name} '{path}'");
     }
 
     private static object? At(XObject node, Func<object?> read)

@@ -21,11 +21,16 @@ internal sealed class RecordedPicture : Picture
     public static RecordedPicture OfSvg(AssetFile file, SvgHeader header) =>
         new(file.Name, header.Size, header.LargestScale, () => RecordSvg(file, header.Size));
 
-    public static RecordedPicture OfBitmap(string name, byte[] bytes)
+    /// <param name="mostPixels">A bitmap is decoded whole, at four bytes a pixel: more than this is refused unread.</param>
+    public static RecordedPicture OfBitmap(string name, byte[] bytes, int mostPixels)
     {
         using var data = SKData.CreateCopy(bytes);
         using var codec = SKCodec.Create(data) ?? throw new InvalidDataException("It is not a picture in a known format.");
-        return new(name, new(codec.Info.Width, codec.Info.Height), largestScale: 1, () => RecordBitmap(bytes));
+        var (width, height) = (codec.Info.Width, codec.Info.Height);
+        if ((long)width * height > mostPixels)
+            throw new InvalidDataException($"It is {width}x{height} pixels, more than the {mostPixels} that it may have.");
+
+        return new(name, new(width, height), largestScale: 1, () => RecordBitmap(bytes));
     }
 
     public void Decode() => _ = _recording.Value;

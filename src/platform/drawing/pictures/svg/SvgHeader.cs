@@ -9,6 +9,9 @@ internal readonly record struct SvgHeader(Vector2 Size, Vector2 Pivot, Margins B
     /// <summary>How a picture's file is read, for its header and for its drawing alike: never with a document type.</summary>
     public static readonly XmlReaderSettings Reading = new() { DtdProcessing = DtdProcessing.Prohibit };
 
+    /// <summary>In the picture's units, which are those of a canvas: four times the widest map, more than any screen.</summary>
+    private const float LargestSide = 8192;
+
     public static SvgHeader Read(AssetFile file)
     {
         using var stream = File.OpenRead(file.FullPath);
@@ -18,6 +21,9 @@ internal readonly record struct SvgHeader(Vector2 Size, Vector2 Pivot, Margins B
         var size = new Vector2(Numbers(root, "width", [0])[0], Numbers(root, "height", [0])[0]);
         if (root.LocalName != "svg" || size is not { X: > 0, Y: > 0 })
             throw new InvalidDataException("The root must be an svg element with a width and a height.");
+
+        if (MathF.Max(size.X, size.Y) > LargestSide)
+            throw new InvalidDataException($"It is {size.X}x{size.Y}, and neither side may be more than {LargestSide}.");
 
         var pivot = Numbers(root, "data-pivot", [0.5f, 0.5f]);
         var border = Numbers(root, "data-border", [0, 0, 0, 0]);

@@ -8,6 +8,11 @@ namespace Starwhisker.Platform;
 internal sealed class SvgRecorder : IDisposable
 {
     private const int DeepestNesting = 64;
+
+    /// <summary>Elements drawn, copies counted: the busiest map draws some six thousand, while copies of copies grow
+    /// tenfold at each level.</summary>
+    private const int MostElements = 100_000;
+
     private static readonly XName LinkedHref = XName.Get("href", "http://www.w3.org/1999/xlink");
 
     private readonly SKPictureRecorder _recorder = new();
@@ -15,6 +20,7 @@ internal sealed class SvgRecorder : IDisposable
     private readonly Dictionary<string, XElement> _byId = [];
     private readonly Dictionary<XElement, SKPath> _outlines = [];
     private readonly Dictionary<XElement, SvgGradient> _gradients = [];
+    private int _drawn;
 
     private SvgRecorder(XElement root, Vector2 size)
     {
@@ -55,6 +61,9 @@ internal sealed class SvgRecorder : IDisposable
 
         if (depth > DeepestNesting)
             throw new InvalidDataException("A use element refers to itself.");
+
+        if (++_drawn > MostElements)
+            throw new InvalidDataException($"Its copies would draw more than {MostElements} elements.");
 
         style = style.With(element);
         var outside = _canvas.Save();
