@@ -45,17 +45,23 @@ public sealed class StartTests
         Assert.Single(game.Host.FindAll<PlayAudio>());
     }
 
+    public static TheoryData<string, string?, string> BrokenStaticData => new()
+    {
+        { "Match3Setting.xml", null, "Match3Setting: there is no such" },
+        { "Match3Setting.xml", "<match3", "Match3Setting.xml" },
+        { "Locations.xml", "<LocationsData />", "Locations: there are no locations" },
+        { "Locations.xml", "<LocationsData>\n<Location colour='red' /></LocationsData>", "Locations.xml(2)" },
+        { "config.xml", null, "config: there is no such" },
+        { "config.xml", "<a><locations><location /></locations></a>", "config.xml: <location> on line 1 has no id" },
+        { "config.xml", "<a><locations /></a>", "config: location 1 has no levels" },
+        { "config.xml", "<!DOCTYPE a [<!ENTITY id '1'>]><a><locations><location id='&id;' /></locations></a>", "config.xml: For security reasons DTD is prohibited" },
+        { "Match3Setting.xml", "<!DOCTYPE match3 [<!ENTITY id '1'>]><match3 />", "Match3Setting.xml" },
+        { "Audio/AudioUIPreset.xml", null, "Audio/AudioUIPreset: there is no such" },
+        { "Match3Setting.xml", GameDriver.Edited("Match3Setting.xml", "<items>", "<items><bogus/>"), "Match3Setting.xml: Line 7: <bogus> is unknown in <items>" },
+    };
+
     [Theory]
-    [InlineData("Match3Setting.xml", null, "Match3Setting: there is no such")]
-    [InlineData("Match3Setting.xml", "<match3", "Match3Setting.xml")]
-    [InlineData("Locations.xml", "<LocationsData />", "Locations: there are no locations")]
-    [InlineData("Locations.xml", "<LocationsData>\n<Location colour='red' /></LocationsData>", "Locations.xml(2)")]
-    [InlineData("config.xml", null, "config: there is no such")]
-    [InlineData("config.xml", "<a><locations><location /></locations></a>", "config.xml: <location> on line 1 has no id")]
-    [InlineData("config.xml", "<a><locations /></a>", "config: location 1 has no levels")]
-    [InlineData("config.xml", "<!DOCTYPE a [<!ENTITY id '1'>]><a><locations><location id='&id;' /></locations></a>", "config.xml: For security reasons DTD is prohibited")]
-    [InlineData("Match3Setting.xml", "<!DOCTYPE match3 [<!ENTITY id '1'>]><match3 />", "Match3Setting.xml")]
-    [InlineData("Audio/AudioUIPreset.xml", null, "Audio/AudioUIPreset: there is no such")]
+    [MemberData(nameof(BrokenStaticData), DisableDiscoveryEnumeration = true)]
     public void Broken_static_data_ends_the_game_with_its_reason_and_spares_the_profile(string file, string? text, string reason)
     {
         using var game = new GameDriver((file, text)).WithProfile("energy/current", 1300).Launch();
