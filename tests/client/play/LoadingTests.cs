@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Starwhisker.Client.Tests;
 
 public sealed class LoadingTests
@@ -11,7 +13,23 @@ public sealed class LoadingTests
         { LevelFile, Boards.Plain().ToJson().Replace("\"Id\":10", "\"Id\":77"), "Levels/59.json: " },
         { "Board/Castle.xml", "<LevelViewPreset nonsense='1' />", "Board/Castle.xml" },
         { "Board/Level.xml", null, "Board/Level" },
+        { LevelFile, Plain(level => level["Tiles"] = new JsonArray()), "Levels/59.json, $.Tiles: a board needs a tile" },
+        { LevelFile, Plain(level => level["Swaps"] = 0), "Levels/59.json, $.Swaps: must be at least 1" },
+        { LevelFile, Plain(level => level["Swaps"] = -3), "Levels/59.json, $.Swaps: must be at least 1" },
+        { LevelFile, Plain(level => level["Requirements"]![0]!["Value"] = 0), "Levels/59.json, $.Requirements[0]: Value must be at least 1" },
+        { LevelFile, Plain(level => level["Tiles"]![5]!["Position"]!["X"] = 40), "Levels/59.json, $.Tiles[5]: Position lies outside" },
+        { LevelFile, Plain(level => level["Tiles"]![0]!["Position"]!["Y"] = int.MaxValue), "Levels/59.json, $.Tiles[0]: Position lies outside" },
+        { LevelFile, Plain(level => level["Edges"]![0]!["Position"]!["X"] = int.MaxValue), "Levels/59.json, $.Edges[0]: Position lies outside" },
+        { LevelFile, new FixtureBoard([.. Enumerable.Repeat(new string('?', 17), 3)]).ToJson(), "Levels/59.json, $.Tiles[16]: Position lies outside" },
+        { LevelFile, Boards.Plain().ToJson() + new string(' ', 1 << 20), "Levels/59.json: the file is larger than" },
     };
+
+    private static string Plain(Action<JsonNode> edit)
+    {
+        var level = JsonNode.Parse(Boards.Plain().ToJson())!;
+        edit(level);
+        return level.ToJsonString();
+    }
 
     [Theory]
     [MemberData(nameof(BrokenContent), DisableDiscoveryEnumeration = true)]
