@@ -1,3 +1,5 @@
+using System.Xml.Linq;
+
 namespace Starwhisker.Platform;
 
 /// <summary>The translations of every term, from elements like <c>&lt;Term name="Yes"&gt;&lt;en&gt;Yes&lt;/en&gt;…</c>.</summary>
@@ -5,6 +7,9 @@ namespace Starwhisker.Platform;
 public sealed class TermList : Asset
 {
     private readonly Dictionary<string, Dictionary<Language, string>> _terms = [];
+
+    // Kept for the line that a later check names.
+    private readonly List<(string Term, XElement Text)> _translations = [];
 
     private TermList(AssetFile file)
     {
@@ -18,10 +23,23 @@ public sealed class TermList : Asset
 
             if (!_terms.TryAdd(name, translations))
                 throw new ContentException(term, $"the term '{name}' is there twice");
+
+            _translations.AddRange(term.Elements().Select(text => (name, text)));
         }
     }
 
     public IReadOnlyCollection<string> Terms => _terms.Keys;
 
     public string? Find(string term, Language language) => _terms.GetValueOrDefault(term)?.GetValueOrDefault(language);
+
+    /// <summary>Refuses the list, at the line of the translation, if a translation of a term is not what its users need.</summary>
+    /// <param name="mistake">Given a term and one of its translations, says what is wrong with it, or null.</param>
+    public void Check(Func<string, string, string?> mistake)
+    {
+        foreach (var (term, text) in _translations)
+        {
+            if (mistake(term, text.Value) is { } problem)
+                throw new ContentException(text, problem);
+        }
+    }
 }

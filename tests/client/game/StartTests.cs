@@ -57,6 +57,14 @@ public sealed class StartTests
         { "config.xml", "<!DOCTYPE a [<!ENTITY id '1'>]><a><locations><location id='&id;' /></locations></a>", "config.xml: For security reasons DTD is prohibited" },
         { "Match3Setting.xml", "<!DOCTYPE match3 [<!ENTITY id '1'>]><match3 />", "Match3Setting.xml" },
         { "Audio/AudioUIPreset.xml", null, "Audio/AudioUIPreset: there is no such" },
+        { "Localization/Terms.xml", null, "Localization/Terms: there is no such" },
+        { "Localization/Terms.xml", GameDriver.Edited("Localization/Terms.xml", "</Terms>", ""), "Localization/Terms.xml(" },
+        { "Localization/Terms.xml", GameDriver.Edited("Localization/Terms.xml", "<en>Level {0}</en>", "<en>Level {1}</en>"), "Localization/Terms.xml(40): the term 'LevelCount' takes the value {0}, so 'Level {1}' cannot be shown" },
+        { "Localization/Terms.xml", GameDriver.Edited("Localization/Terms.xml", "<ru>Уровень {0}</ru>", "<ru>Уровень {0</ru>"), "Localization/Terms.xml(40): the term 'LevelCount' takes the value {0}, so 'Уровень {0' cannot be shown" },
+        { "Localization/Terms.xml", GameDriver.Edited("Localization/Terms.xml", "<en>Yes</en>", "<en>Yes {0}</en>"), "Localization/Terms.xml(4): the term 'Yes' takes no values, so 'Yes {0}' cannot be shown" },
+        { "HUDs/HUDMenu.xml", null, "HUDs/HUDMenu: there is no such" },
+        { "HUDs/HUDMenu.xml", GameDriver.Edited("HUDs/HUDMenu.xml", "<UIHUDMainManuComponent", "<UIHUDMainMenuComponent"), "HUDs/HUDMenu.xml(2)" },
+        { "HUDs/HUDPlay.xml", null, "HUDs/HUDPlay: there is no such" },
         { "Match3Setting.xml", GameDriver.Edited("Match3Setting.xml", "<items>", "<items><bogus/>"), "Match3Setting.xml: Line 7: <bogus> is unknown in <items>" },
     };
 
