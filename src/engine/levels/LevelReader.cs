@@ -34,6 +34,7 @@ public static partial class LevelReader
     private static IEnumerable<string> Mistakes(LevelDescription level) =>
     [
         .. Whole(level.Swaps < 1, nameof(level.Swaps), "must be at least 1."),
+        .. Whole(level.Requirements is [], nameof(level.Requirements), "a level needs a goal."),
         .. Each(level.Requirements, nameof(level.Requirements), Mistake),
         .. Whole(level.Tiles is [], nameof(level.Tiles), "a board needs a tile."),
         .. Whole(level.Tiles?.Length > MaxExtent * MaxExtent, nameof(level.Tiles), $"a board has at most {MaxExtent * MaxExtent} cells."),
