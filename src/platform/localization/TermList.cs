@@ -9,7 +9,7 @@ public sealed class TermList : Asset
     private readonly Dictionary<string, Dictionary<Language, string>> _terms = [];
 
     // Kept for the line that a later check names.
-    private readonly List<(string Term, XElement Text)> _translations = [];
+    private readonly List<(string Term, XElement Element)> _sources = [];
 
     private TermList(AssetFile file)
     {
@@ -24,7 +24,7 @@ public sealed class TermList : Asset
             if (!_terms.TryAdd(name, translations))
                 throw new ContentException(term, $"the term '{name}' is there twice");
 
-            _translations.AddRange(term.Elements().Select(text => (name, text)));
+            _sources.Add((name, term));
         }
     }
 
@@ -36,10 +36,23 @@ public sealed class TermList : Asset
     /// <param name="mistake">Given a term and one of its translations, says what is wrong with it, or null.</param>
     public void Check(Func<string, string, string?> mistake)
     {
-        foreach (var (term, text) in _translations)
+        foreach (var (term, element) in _sources)
         {
-            if (mistake(term, text.Value) is { } problem)
-                throw new ContentException(text, problem);
+            foreach (var text in element.Elements())
+            {
+                if (mistake(term, text.Value) is { } problem)
+                    throw new ContentException(text, problem);
+            }
+        }
+    }
+
+    /// <summary>Refuses the list, at the line of the term, if a term lacks one of the languages.</summary>
+    public void RequireEvery(IEnumerable<Language> languages)
+    {
+        foreach (var (term, element) in _sources)
+        {
+            if (languages.FirstOrDefault(language => Find(term, language) is null) is { } missing)
+                throw new ContentException(element, $"the term '{term}' has no {missing.Name}");
         }
     }
 }

@@ -62,6 +62,7 @@ public sealed class StartTests
         { "Localization/Terms.xml", GameDriver.Edited("Localization/Terms.xml", "<en>Level {0}</en>", "<en>Level {1}</en>"), "Localization/Terms.xml(40): the term 'LevelCount' takes the value {0}, so 'Level {1}' cannot be shown" },
         { "Localization/Terms.xml", GameDriver.Edited("Localization/Terms.xml", "<ru>Уровень {0}</ru>", "<ru>Уровень {0</ru>"), "Localization/Terms.xml(40): the term 'LevelCount' takes the value {0}, so 'Уровень {0' cannot be shown" },
         { "Localization/Terms.xml", GameDriver.Edited("Localization/Terms.xml", "<en>Yes</en>", "<en>Yes {0}</en>"), "Localization/Terms.xml(4): the term 'Yes' takes no values, so 'Yes {0}' cannot be shown" },
+        { "Localization/Terms.xml", GameDriver.Edited("Localization/Terms.xml", "<ru>Да</ru>", ""), "Localization/Terms.xml(4): the term 'Yes' has no Russian" },
         { "HUDs/HUDMenu.xml", null, "HUDs/HUDMenu: there is no such" },
         { "HUDs/HUDMenu.xml", GameDriver.Edited("HUDs/HUDMenu.xml", "<UIHUDMainManuComponent", "<UIHUDMainMenuComponent"), "HUDs/HUDMenu.xml(2)" },
         { "HUDs/HUDPlay.xml", null, "HUDs/HUDPlay: there is no such" },

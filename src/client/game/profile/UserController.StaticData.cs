@@ -85,7 +85,11 @@ public sealed partial class UserController
 
         // The game cannot be played without its texts and HUDs either: a broken one ends it here, before the profile changes.
         // A HUD is only built, not waited for: its pictures are needed no sooner than it is shown.
-        Require<TermList>(Localization.TermsPath, terms => terms.Check(TermValues.Mistake));
+        Require<TermList>(Localization.TermsPath, terms =>
+        {
+            terms.RequireEvery(Platform.Language.All);
+            terms.Check(TermValues.Mistake);
+        });
         foreach (var hud in UIHUDsProvider.Provide())
         {
             var building = batch.Keep();
