@@ -134,6 +134,12 @@ public sealed partial class UserController
             return;
         }
 
+        if (Array.Find(_configuration.Locations, location => LocationsData.Get(new(location.Id)) is null) is { } unknown)
+        {
+            Runtime.Current.Fail($"{_paths.GetLocationsConfig()}: location {unknown.Id} is not in {_paths.GetLocationsData()}");
+            return;
+        }
+
         var total = 0;
         foreach (var (location, configuration) in LocationsData.Locations.Zip(_configuration.Locations))
         {
