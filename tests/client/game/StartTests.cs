@@ -67,6 +67,7 @@ public sealed class StartTests
         { "Localization/Terms.xml", GameDriver.Edited("Localization/Terms.xml", "<ru>Уровень {0}</ru>", "<ru>Уровень {0</ru>"), "Localization/Terms.xml(40): the term 'LevelCount' takes the value {0}, so 'Уровень {0' cannot be shown" },
         { "Localization/Terms.xml", GameDriver.Edited("Localization/Terms.xml", "<en>Yes</en>", "<en>Yes {0}</en>"), "Localization/Terms.xml(4): the term 'Yes' takes no values, so 'Yes {0}' cannot be shown" },
         { "Localization/Terms.xml", GameDriver.Edited("Localization/Terms.xml", "<ru>Да</ru>", ""), "Localization/Terms.xml(4): the term 'Yes' has no Russian" },
+        { "PlayerTutorial.xml", GameDriver.Edited("PlayerTutorial.xml", "<Point point=\"3 2\" material=\"1\" />", "<Point point=\"3 2\" material=\"9\" />"), "PlayerTutorial.xml(12): Point: material is 9, and the outlines are numbered 0 to 4" },
         { "HUDs/HUDMenu.xml", null, "HUDs/HUDMenu: there is no such" },
         { "HUDs/HUDMenu.xml", GameDriver.Edited("HUDs/HUDMenu.xml", "<UIHUDMainManuComponent", "<UIHUDMainMenuComponent"), "HUDs/HUDMenu.xml(2)" },
         { "HUDs/HUDPlay.xml", null, "HUDs/HUDPlay: there is no such" },

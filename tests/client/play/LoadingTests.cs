@@ -13,6 +13,8 @@ public sealed class LoadingTests
         { LevelFile, Boards.Plain().ToJson().Replace("\"Id\":10", "\"Id\":77"), "Levels/59.json: " },
         { "Board/Castle.xml", "<LevelViewPreset nonsense='1' />", "Board/Castle.xml" },
         { "Board/Level.xml", null, "Board/Level" },
+        { "LevelViewSettings.xml", GameDriver.Edited("LevelViewSettings.xml", "FallTime=\"0.016\"", "FallTime=\"1e9\""), "LevelViewSettings.xml(2): LevelViewSettings: FallTime is 1E+09, and a time lies between 0 and 10 s" },
+        { "LevelViewSettings.xml", GameDriver.Edited("LevelViewSettings.xml", "SwapTime=\"0.12\"", "SwapTime=\"NaN\""), "LevelViewSettings.xml(2): LevelViewSettings: SwapTime is NaN" },
         { LevelFile, Plain(level => level["Tiles"] = new JsonArray()), "Levels/59.json, $.Tiles: a board needs a tile" },
         { LevelFile, Plain(level => level["Swaps"] = 0), "Levels/59.json, $.Swaps: must be at least 1" },
         { LevelFile, Plain(level => level["Swaps"] = -3), "Levels/59.json, $.Swaps: must be at least 1" },
