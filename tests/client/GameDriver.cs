@@ -74,6 +74,14 @@ public sealed partial class GameDriver : IDisposable
         return this;
     }
 
+    /// <summary>A shipped content file with one piece of it written otherwise, for the broken files of a test.</summary>
+    public static string Edited(string file, string sound, string broken)
+    {
+        var text = File.ReadAllText(Path.Join(TestHost.ShippedContent, file));
+        Assert.Contains(sound, text);
+        return text.Replace(sound, broken);
+    }
+
     /// <summary>The level that the player knows by that number, from 1.</summary>
     public Level LevelNumber(int number) => ShippedLevels().ElementAt(number - 1);
 

@@ -18,7 +18,7 @@ public sealed class ReaderTests
           <items>
             <item id="1" type="0"><levels><level score="5">[X]</level><level score="9">[#|X|#]</level></levels></item>
           </items>
-          <modifiers><modify id="1" type="1"/><modifier id="2" type="2"/><modify id="3" type="3" activationType="3"/></modifiers>
+          <modifiers><modify id="1" type="1"/><modify id="3" type="3" activationType="3"/></modifiers>
           <spells>
             <spell id="4" type="5" useType="1" usePoints="1" unlockLevel="8">
               <levels><level value="3" energy="20"/></levels>
@@ -75,6 +75,12 @@ public sealed class ReaderTests
     [InlineData(" energy=\"20\"", "", "Line 8: <level> lacks the attribute 'energy'")]
     [InlineData("score=\"9\"", "score=\"x\"", "Line 3: <level> has score=\"x\"")]
     [InlineData("[X]", "[#]", "Line 3: <level> holds a malformed pattern")]
+    [InlineData("<item id", "<bogus/><item id", "Line 3: <bogus> is unknown in <items>")]
+    [InlineData("<modify id=\"1\"", "<modifier id=\"1\"", "Line 5: <modifier> is unknown in <modifiers>")]
+    [InlineData("<spells>", "<spels/><spells>", "Line 6: <spels> is unknown in <match3>")]
+    [InlineData("</spellcombinations>", "</spellcombinations><items/>", "Line 11: <items> is there twice")]
+    [InlineData("activationType", "activationtype", "Line 5: <modify> has no attribute 'activationtype'")]
+    [InlineData("<swap id=\"2\"/>", "<swap id=\"2\"><swap id=\"3\"/></swap>", "Line 11: <swap> is unknown in <swap>")]
     public void Broken_rules_name_the_line(string sound, string broken, string expected) => Assert.StartsWith(
         expected, Assert.Throws<FormatException>(() => Match3SettingsParser.Parse(Rules.Replace(sound, broken))).Message);
 

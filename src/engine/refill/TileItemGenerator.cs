@@ -23,8 +23,16 @@ internal sealed class TileItemGenerator
         if (environment.IsSkipDataCheck())
             return;
 
+        // A generator runs out of its script sooner or later, and whatever it emits must be known to the rules.
+        if (_edgeMap.Count > 0 && _availableItems.Length == 0)
+            throw new InvalidOperationException(
+                $"{nameof(TileItemGenerator)}: the level has generators, but its {nameof(LevelDescription.AvailableItems)} is empty.");
+
         foreach (var id in _availableItems)
             providers.ItemsProvider.Require(id);
+
+        foreach (var item in _edgeMap.Values.SelectMany(script => script))
+            providers.ItemsProvider.Require(item.Id);
     }
 
     public Item GenerateItem(Edge edge)

@@ -9,6 +9,27 @@ public static class Match3SettingsParser
     // The rules declare nothing, so a document type is refused rather than expanded.
     private static readonly XmlReaderSettings Reading = new() { DtdProcessing = DtdProcessing.Prohibit };
 
+    // All that the rules may hold, by its path below the root, with its attributes. Anything else is a misspelling,
+    // which would otherwise drop a rule without a word. What has no attributes, a section or a list of levels, is written once.
+    private static readonly Dictionary<string, string[]> Shape = new()
+    {
+        ["descriptions"] = [],
+        ["descriptions/description"] = ["id"],
+        ["items"] = [],
+        ["items/item"] = ["id", "type", "description"],
+        ["items/item/levels"] = [],
+        ["items/item/levels/level"] = ["score", "description"],
+        ["modifiers"] = [],
+        ["modifiers/modify"] = ["id", "type", "description", "activationType"],
+        ["spells"] = [],
+        ["spells/spell"] = ["id", "type", "useType", "usePoints", "unlockLevel", "description"],
+        ["spells/spell/levels"] = [],
+        ["spells/spell/levels/level"] = ["value", "energy", "minValue"],
+        ["spellcombinations"] = [],
+        ["spellcombinations/spell"] = ["id", "level"],
+        ["spellcombinations/spell/swap"] = ["id"],
+    };
+
     public static Match3Setting Parse(byte[] bytes) => Parse(XmlReader.Create(new MemoryStream(bytes), Reading));
 
     public static Match3Setting Parse(string text) => Parse(XmlReader.Create(new StringReader(text), Reading));
@@ -22,6 +43,7 @@ public static class Match3SettingsParser
     private static Match3Setting Parse(XDocument document)
     {
         var root = document.Element("match3") ?? throw Mistake(document.Root!, "is the root, where <match3> is expected");
+        Check(root, "");
         return new Match3Setting
         {
             Descriptions = ParseDescriptions(root),
@@ -92,6 +114,25 @@ public static class Match3SettingsParser
             SpellLevel = Number(entry, "level", 0),
             CombinationQueue = [.. entry.Elements("swap").Select(swap => Number(swap, "id"))],
         });
+
+    private static void Check(XElement element, string path)
+    {
+        if (path != "" && element.Attributes().FirstOrDefault(attribute => !Shape[path].Contains(attribute.Name.LocalName)) is { } odd)
+            throw Mistake(element, $"has no attribute '{odd.Name}'");
+
+        HashSet<XName> once = [];
+        foreach (var child in element.Elements())
+        {
+            var inner = path == "" ? child.Name.LocalName : $"{path}/{child.Name.LocalName}";
+            if (child.Name.Namespace != XNamespace.None || !Shape.TryGetValue(inner, out var attributes))
+                throw Mistake(child, $"is unknown in <{element.Name}>");
+
+            if (attributes is [] && !once.Add(child.Name))
+                throw Mistake(child, "is there twice");
+
+            Check(child, inner);
+        }
+    }
 
     private static T[] Section<T>(XElement parent, string section, string entry, Func<XElement, T> read) =>
         parent.Element(section)?.Elements(entry).Select(read).ToArray() ?? [];

@@ -46,17 +46,37 @@ public sealed class StartTests
         Assert.Single(game.Host.FindAll<PlayAudio>());
     }
 
+    public static TheoryData<string, string?, string> BrokenStaticData => new()
+    {
+        { "Match3Setting.xml", null, "Match3Setting: there is no such" },
+        { "Match3Setting.xml", "<match3", "Match3Setting.xml" },
+        { "Locations.xml", "<LocationsData />", "Locations: there are no locations" },
+        { "Locations.xml", "<LocationsData>\n<Location colour='red' /></LocationsData>", "Locations.xml(2)" },
+        { "config.xml", null, "config: there is no such" },
+        { "config.xml", "<a><locations><location /></locations></a>", "config.xml: <location> on line 1 has no id" },
+        { "config.xml", "<a><locations /></a>", "config: location 1 has no levels" },
+        { "config.xml", "<!DOCTYPE a [<!ENTITY id '1'>]><a><locations><location id='&id;' /></locations></a>", "config.xml: For security reasons DTD is prohibited" },
+        { "Match3Setting.xml", "<!DOCTYPE match3 [<!ENTITY id '1'>]><match3 />", "Match3Setting.xml" },
+        { "Audio/AudioUIPreset.xml", null, "Audio/AudioUIPreset: there is no such" },
+        { "config.xml", GameDriver.Edited("config.xml", "<level path=\"Levels/02.json\" />", "<levle path=\"Levels/02.json\" />"), "config.xml: <levle> on line 5 is unknown in <location>" },
+        { "config.xml", GameDriver.Edited("config.xml", "<level path=\"Levels/02.json\" />", "<level paht=\"Levels/02.json\" />"), "config.xml: <level> on line 5 has no attribute 'paht'" },
+        { "config.xml", GameDriver.Edited("config.xml", "</locations>", "</locations><locations />"), "config.xml: <locations> on line" },
+        { "config.xml", GameDriver.Edited("config.xml", "</locations>", "<location id=\"7\" name=\"Moon\"><level path=\"Levels/01.json\" /></location></locations>"), "config: location 7 is not in Locations" },
+        { "Localization/Terms.xml", null, "Localization/Terms: there is no such" },
+        { "Localization/Terms.xml", GameDriver.Edited("Localization/Terms.xml", "</Terms>", ""), "Localization/Terms.xml(" },
+        { "Localization/Terms.xml", GameDriver.Edited("Localization/Terms.xml", "<en>Level {0}</en>", "<en>Level {1}</en>"), "Localization/Terms.xml(40): the term 'LevelCount' takes the value {0}, so 'Level {1}' cannot be shown" },
+        { "Localization/Terms.xml", GameDriver.Edited("Localization/Terms.xml", "<ru>Уровень {0}</ru>", "<ru>Уровень {0</ru>"), "Localization/Terms.xml(40): the term 'LevelCount' takes the value {0}, so 'Уровень {0' cannot be shown" },
+        { "Localization/Terms.xml", GameDriver.Edited("Localization/Terms.xml", "<en>Yes</en>", "<en>Yes {0}</en>"), "Localization/Terms.xml(4): the term 'Yes' takes no values, so 'Yes {0}' cannot be shown" },
+        { "Localization/Terms.xml", GameDriver.Edited("Localization/Terms.xml", "<ru>Да</ru>", ""), "Localization/Terms.xml(4): the term 'Yes' has no Russian" },
+        { "PlayerTutorial.xml", GameDriver.Edited("PlayerTutorial.xml", "<Point point=\"3 2\" material=\"1\" />", "<Point point=\"3 2\" material=\"9\" />"), "PlayerTutorial.xml(12): Point: material is 9, and the outlines are numbered 0 to 4" },
+        { "HUDs/HUDMenu.xml", null, "HUDs/HUDMenu: there is no such" },
+        { "HUDs/HUDMenu.xml", GameDriver.Edited("HUDs/HUDMenu.xml", "<UIHUDMainManuComponent", "<UIHUDMainMenuComponent"), "HUDs/HUDMenu.xml(2)" },
+        { "HUDs/HUDPlay.xml", null, "HUDs/HUDPlay: there is no such" },
+        { "Match3Setting.xml", GameDriver.Edited("Match3Setting.xml", "<items>", "<items><bogus/>"), "Match3Setting.xml: Line 7: <bogus> is unknown in <items>" },
+    };
+
     [Theory]
-    [InlineData("Match3Setting.xml", null, "Match3Setting: there is no such")]
-    [InlineData("Match3Setting.xml", "<match3", "Match3Setting.xml")]
-    [InlineData("Locations.xml", "<LocationsData />", "Locations: there are no locations")]
-    [InlineData("Locations.xml", "<LocationsData>\n<Location colour='red' /></LocationsData>", "Locations.xml(2)")]
-    [InlineData("config.xml", null, "config: there is no such")]
-    [InlineData("config.xml", "<a><locations><location /></locations></a>", "config.xml: <location> on line 1 has no id")]
-    [InlineData("config.xml", "<a><locations /></a>", "config: location 1 has no levels")]
-    [InlineData("config.xml", "<!DOCTYPE a [<!ENTITY id '1'>]><a><locations><location id='&id;' /></locations></a>", "config.xml: For security reasons DTD is prohibited")]
-    [InlineData("Match3Setting.xml", "<!DOCTYPE match3 [<!ENTITY id '1'>]><match3 />", "Match3Setting.xml")]
-    [InlineData("Audio/AudioUIPreset.xml", null, "Audio/AudioUIPreset: there is no such")]
+    [MemberData(nameof(BrokenStaticData), DisableDiscoveryEnumeration = true)]
     public void Broken_static_data_ends_the_game_with_its_reason_and_spares_the_profile(string file, string? text, string reason)
     {
         using var game = new GameDriver((file, text)).WithProfile("energy/current", 1300).Launch();

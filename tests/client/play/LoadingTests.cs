@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Starwhisker.Client.Tests;
 
 public sealed class LoadingTests
@@ -11,7 +13,29 @@ public sealed class LoadingTests
         { LevelFile, Boards.Plain().ToJson().Replace("\"Id\":10", "\"Id\":77"), "Levels/59.json: " },
         { "Board/Castle.xml", "<LevelViewPreset nonsense='1' />", "Board/Castle.xml" },
         { "Board/Level.xml", null, "Board/Level" },
+        { "LevelViewSettings.xml", GameDriver.Edited("LevelViewSettings.xml", "FallTime=\"0.016\"", "FallTime=\"1e9\""), "LevelViewSettings.xml(2): LevelViewSettings: FallTime is 1E+09, and a time lies between 0 and 10 s" },
+        { "LevelViewSettings.xml", GameDriver.Edited("LevelViewSettings.xml", "SwapTime=\"0.12\"", "SwapTime=\"NaN\""), "LevelViewSettings.xml(2): LevelViewSettings: SwapTime is NaN" },
+        { LevelFile, Plain(level => level["Tiles"] = new JsonArray()), "Levels/59.json, $.Tiles: a board needs a tile" },
+        { LevelFile, Plain(level => level["Swaps"] = 0), "Levels/59.json, $.Swaps: must be at least 1" },
+        { LevelFile, Plain(level => level["Swaps"] = -3), "Levels/59.json, $.Swaps: must be at least 1" },
+        { LevelFile, Plain(level => level["Requirements"]![0]!["Value"] = 0), "Levels/59.json, $.Requirements[0]: Value must be at least 1" },
+        { LevelFile, Plain(level => level["Tiles"]![5]!["Position"]!["X"] = 40), "Levels/59.json, $.Tiles[5]: Position lies outside" },
+        { LevelFile, Plain(level => level["Tiles"]![0]!["Position"]!["Y"] = int.MaxValue), "Levels/59.json, $.Tiles[0]: Position lies outside" },
+        { LevelFile, Plain(level => level["Edges"]![0]!["Position"]!["X"] = int.MaxValue), "Levels/59.json, $.Edges[0]: Position lies outside" },
+        { LevelFile, new FixtureBoard([.. Enumerable.Repeat(new string('?', 17), 3)]).ToJson(), "Levels/59.json, $.Tiles[16]: Position lies outside" },
+        { LevelFile, Boards.Plain().ToJson() + new string(' ', 1 << 20), "Levels/59.json: the file is larger than" },
+        { LevelFile, Plain(level => level["Requirements"] = new JsonArray()), "Levels/59.json, $.Requirements: a level needs a goal" },
+        { LevelFile, Plain(level => level["Requirements"]![0]!["Id"] = 99), "Levels/59.json, $.Requirements[0]: Board/Goals has no icon for CollectItem 99" },
+        { LevelFile, Plain(level => level["AvailableItems"] = new JsonArray()), "Levels/59.json: TileItemGenerator: the level has generators, but its AvailableItems is empty" },
+        { LevelFile, Plain(level => level["Edges"]![0]!["Queue"]![0]!["Id"] = 77), "Levels/59.json: Require: описания предмета не найдено, itemId:77" },
     };
+
+    private static string Plain(Action<JsonNode> edit)
+    {
+        var level = JsonNode.Parse(Boards.Plain().ToJson())!;
+        edit(level);
+        return level.ToJsonString();
+    }
 
     [Theory]
     [MemberData(nameof(BrokenContent), DisableDiscoveryEnumeration = true)]

@@ -82,6 +82,21 @@ public sealed partial class UserController
         Require<LocationsData>(_paths.GetLocationsData(), catalogue => LocationsData = new(catalogue));
         Require<Match3SettingPreset>(_paths.GetMatch3Setting(), rules => TakeRules(rules.Setting));
         Require<SpellCombinationsPreset>(_paths.GetSpellCombinationPreset(), icons => SpellCombinations = icons);
+
+        // The game cannot be played without its texts and HUDs either: a broken one ends it here, before the profile changes.
+        // A HUD is only built, not waited for: its pictures are needed no sooner than it is shown.
+        Require<TermList>(Localization.TermsPath, terms =>
+        {
+            terms.RequireEvery(Platform.Language.All);
+            terms.Check(TermValues.Mistake);
+        });
+        foreach (var hud in UIHUDsProvider.Provide())
+        {
+            var building = batch.Keep();
+            _workers.QueueUserWorkItem(() => Assets.Require<SceneObject>(hud.Path))
+                .Then(_ => building.Terminate(), exception => GiveUp(hud.Path, exception));
+        }
+
         batch.Load();
 
         void Require<T>(string path, Action<T> take) where T : Asset => batch.Add<T>(path, asset =>
@@ -116,6 +131,12 @@ public sealed partial class UserController
         if (Array.Find(LocationsData.Locations, location => !_configuration.HasLevels(location.LocationId)) is { } empty)
         {
             Runtime.Current.Fail($"{_paths.GetLocationsConfig()}: location {empty.Id} has no levels");
+            return;
+        }
+
+        if (Array.Find(_configuration.Locations, location => LocationsData.Get(new(location.Id)) is null) is { } unknown)
+        {
+            Runtime.Current.Fail($"{_paths.GetLocationsConfig()}: location {unknown.Id} is not in {_paths.GetLocationsData()}");
             return;
         }
 

@@ -74,6 +74,12 @@ public sealed class LevelMediator(Action<string> onFail) : LevelMediatorBase
 
     private void StartPlay()
     {
+        if (UnshownGoal() is { } unshown)
+        {
+            onFail(unshown);
+            return;
+        }
+
         var playing = Lifetime.DefineNested();
         try
         {
@@ -104,6 +110,16 @@ public sealed class LevelMediator(Action<string> onFail) : LevelMediatorBase
         FireOnReady();
 
         static Spell Stock(UserSpell spell) => new() { Id = spell.Id, Level = spell.Level, Count = spell.Count.Current };
+    }
+
+    // The goals are counted in the HUD by their icons, so one without an icon could be neither shown nor reached.
+    private string? UnshownGoal()
+    {
+        var goals = _description.Requirements;
+        var index = Array.FindIndex(goals, goal =>
+            goal.Type != LevelRequirementType.Stars && _requirementPreset.GetIcon(goal.Type, goal.Id, goal.Level) is null);
+        return index < 0 ? null : $"{Info.LevelData.Path}, $.Requirements[{index}]: {Info.LocationData.LevelRequirementPreset.Path} " +
+            $"has no icon for {goals[index].Type} {goals[index].Id} at level {goals[index].Level}.";
     }
 
     private void OnFinish(PlayerFinishData data)

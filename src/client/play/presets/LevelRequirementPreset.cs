@@ -13,11 +13,11 @@ public sealed class LevelRequirementPreset : DataAsset
 
     public SpellSpritePreset GetSpellById(int id) => Spells[id];
 
-    /// <summary>The icon of any goal but a star.</summary>
-    public Sprite GetIcon(LevelRequirementType type, int id, int level) => type switch
+    /// <summary>The icon of any goal but a star; null for a goal that the preset does not know, which no level may have.</summary>
+    public Sprite? GetIcon(LevelRequirementType type, int id, int level) => type switch
     {
-        LevelRequirementType.Modifier => GetModifierById(id).Levels[level],
-        LevelRequirementType.UseSpell => GetSpellById(id).Levels[level],
-        _ => GetItemById(id).Levels[level],
+        LevelRequirementType.Modifier => Modifiers.ElementAtOrDefault(id)?.Levels.ElementAtOrDefault(level),
+        LevelRequirementType.UseSpell => Spells.ElementAtOrDefault(id)?.Levels.ElementAtOrDefault(level),
+        _ => Items.ElementAtOrDefault(id)?.Levels.ElementAtOrDefault(level),
     };
 }

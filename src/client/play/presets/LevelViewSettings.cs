@@ -1,7 +1,9 @@
+using System.Globalization;
+
 namespace Starwhisker.Play;
 
 /// <summary>The pace of a level, in seconds.</summary>
-public sealed class LevelViewSettings : DataAsset
+public sealed class LevelViewSettings : DataAsset, IAfterLoad
 {
     /// <summary>How long an item takes to vanish, and so how long the others wait before they fall.</summary>
     public float ActivationTime = 0.1f;
@@ -22,4 +24,24 @@ public sealed class LevelViewSettings : DataAsset
     public float AvailableSwapOffsetMultiply = 0.14f;
     public float FlyingEffectTime = 0.5f;
     public float FlyingEffectShowTime = 0.2f;
+
+    // A board waits for its animations, so a time that is no number or far too long would hold it for ever.
+    private const float LongestTime = 10;
+
+    void IAfterLoad.OnAfterLoad()
+    {
+        (string Name, float Time)[] times =
+        [
+            (nameof(ActivationTime), ActivationTime), (nameof(ActivationDelay), ActivationDelay),
+            (nameof(ChangeItemTime), ChangeItemTime), (nameof(FallTime), FallTime), (nameof(GenerateTime), GenerateTime),
+            (nameof(GenerateOnlyTime), GenerateOnlyTime), (nameof(ShuffleTime), ShuffleTime), (nameof(SwapTime), SwapTime),
+            (nameof(AvailableSwapAnimationTime), AvailableSwapAnimationTime), (nameof(AvailableSwapDelayTime), AvailableSwapDelayTime),
+            (nameof(FlyingEffectTime), FlyingEffectTime), (nameof(FlyingEffectShowTime), FlyingEffectShowTime),
+        ];
+        foreach (var (name, time) in times)
+        {
+            if (time is not (>= 0 and <= LongestTime))
+                throw new FormatException($"{name} is {time.ToString(CultureInfo.InvariantCulture)}, and a time lies between 0 and {LongestTime} s");
+        }
+    }
 }

@@ -42,13 +42,29 @@ internal sealed class TutorialLevelProcessor(TutorialEngine engine, PlayerTutori
         if (Description is null)
             return;
 
-        var overlay = Assets.Require<SceneObject>(_paths.GetTutorialWindowPath()).Clone().Require<TutorialComponent>();
+        if (Overlay() is not { } overlay)
+            return;
+
         lifetime.AddAction(overlay.Destroy);
         IsActive = true;
 
         var lesson = new Lesson(lifetime.DefineNested(), Description, level, overlay);
         level.SubscribeOnFinish(lesson.Lifetime, _ => Finish(lesson));
         EnqueueStep(lesson, 0);
+    }
+
+    // Without its overlay a lesson would hold the board for ever, so a broken one ends the game as a broken screen does.
+    private TutorialComponent? Overlay()
+    {
+        try
+        {
+            return Assets.Require<SceneObject>(_paths.GetTutorialWindowPath()).Clone().Require<TutorialComponent>();
+        }
+        catch (ContentException exception)
+        {
+            Runtime.Current.Fail(exception.Message);
+            return null;
+        }
     }
 
     private void EnqueueStep(Lesson lesson, int index) =>

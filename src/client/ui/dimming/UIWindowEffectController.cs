@@ -31,6 +31,12 @@ internal sealed class UIWindowEffectController : UIController
         var path = _resourcesPathProvider.GetWindowEffectTemplate();
         _templateResourceManager.GetTemplate(path).LoadAsync(_definition.Lifetime, template =>
         {
+            if (template.Template is null)
+            {
+                Runtime.Current.Fail(template.Error?.Message ?? $"{path}: there is no such template.");
+                return;
+            }
+
             _component = template.Instantiate<UIWindowEffectComponent>(_transformProvider.WindowEffect);
             if (_opened)
                 _component.Show();

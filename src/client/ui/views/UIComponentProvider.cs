@@ -15,6 +15,14 @@ public abstract class UIComponentProvider : IUIComponentProvider
         _templateResourceManager.GetTemplate(path).LoadAsync(loading.Lifetime, template =>
         {
             loading.Terminate();
+
+            // The game cannot go on without a screen of its interface, as without its map.
+            if (template.Template is null)
+            {
+                Runtime.Current.Fail(template.Error?.Message ?? $"{path}: there is no such template.");
+                return;
+            }
+
             var view = template.Instantiate<IComponent>(Layer);
             var context = new UIComponentProviderContext(view, lifetime);
             context.Lifetime.AddAction(() => Dismiss(view.SceneObject, () => Release(template, view.SceneObject)));
