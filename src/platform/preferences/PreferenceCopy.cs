@@ -1,0 +1,103 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Starwhisker.Platform;
+
+/// <summary>What one of the two preference files held when it was read, and how far it could be trusted.</summary>
+internal sealed record PreferenceCopy(string Path, Dictionary<string, object> Values, bool IsDamaged, DateTime WrittenAt)
+{
+    /// <summary>
+    /// Null when the file is missing or is not a JSON object. A value that does not read is left out, and the copy is damaged.
+    /// </summary>
+    public static PreferenceCopy? TryRead(string path)
+    {
+        if (!File.Exists(path))
+            return null;
+
+        try
+        {
+            var writtenAt = File.GetLastWriteTimeUtc(path);
+            using var json = JsonDocument.Parse(File.ReadAllText(path));
+            return Parse(path, json.RootElement, writtenAt);
+        }
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException or IOException
+                                              or UnauthorizedAccessException)
+        {
+            Log.Error($"{path} cannot be read and is set aside: {exception.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// Whether this copy looks like a stray file rather than the profile beside it. The two are written together, so a copy
+    /// that the game wrote shares keys with the other, unless it is the fuller one.
+    /// </summary>
+    public bool IsStrayBeside(PreferenceCopy other)
+    {
+        if (Values.Count >= other.Values.Count)
+            return false;
+
+        foreach (var key in Values.Keys)
+        {
+            if (other.Values.ContainsKey(key))
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>A whole copy beats a damaged one, and a newer an older: the older may have failed to be replaced.</summary>
+    public bool IsBetterThan(PreferenceCopy other) =>
+        IsDamaged != other.IsDamaged ? other.IsDamaged : WrittenAt > other.WrittenAt;
+
+    private static PreferenceCopy Parse(string path, JsonElement root, DateTime writtenAt)
+    {
+        var values = new Dictionary<string, object>();
+        var isDamaged = false;
+        foreach (var entry in root.EnumerateObject())
+        {
+            var value = TryParseValue(entry.Value);
+            if (value is null)
+            {
+                Log.Error($"{path}: \"{entry.Name}\" holds {Crop(entry.Value.GetRawText())}, which is no whole 32-bit number, " +
+                          "text or float, and is left out; the file is set aside");
+                isDamaged = true;
+            }
+            else if (!values.TryAdd(entry.Name, value))
+            {
+                Log.Error($"{path}: \"{entry.Name}\" is given twice, and the last is kept; the file is set aside");
+                values[entry.Name] = value;
+                isDamaged = true;
+            }
+        }
+
+        return new(path, values, isDamaged, writtenAt);
+    }
+
+    private static object? TryParseValue(JsonElement value)
+    {
+        try
+        {
+            return ParseValue(value);
+        }
+        catch (InvalidOperationException)
+        {
+            // A text with half of a surrogate pair in it.
+            return null;
+        }
+    }
+
+    private static object? ParseValue(JsonElement value) => value.ValueKind switch
+    {
+        JsonValueKind.Number => value.TryGetInt32(out var number) ? number : null,
+        JsonValueKind.String => value.GetString(),
+        JsonValueKind.Object => value.TryGetProperty("float", out var text) && text.ValueKind == JsonValueKind.String &&
+                                float.TryParse(text.GetString(), NumberStyles.Float | NumberStyles.AllowThousands,
+                                    CultureInfo.InvariantCulture, out var real)
+            ? real
+            : null,
+        _ => null,
+    };
+
+    private static string Crop(string text) => text.Length <= 40 ? text : text[..40] + "…";
+}
