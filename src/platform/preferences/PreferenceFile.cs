@@ -31,8 +31,8 @@ internal sealed class PreferenceFile(string folder)
         return (spare.IsBetterThan(main) ? spare : main).Values;
     }
 
-    /// <summary>Writes both copies, the spare even when the main file cannot be replaced; gives what failed, or null.</summary>
-    public string? TryWrite(IEnumerable<KeyValuePair<string, object>> values)
+    /// <summary>Writes both copies, the spare even when the main file cannot be replaced; gives the first file that failed.</summary>
+    public (string Path, string Reason)? TryWrite(IEnumerable<KeyValuePair<string, object>> values)
     {
         var bytes = Format(values);
         var failure = TryReplace(_path, bytes);
@@ -80,7 +80,7 @@ internal sealed class PreferenceFile(string folder)
         return copy;
     }
 
-    private string? TryReplace(string path, byte[] bytes)
+    private (string Path, string Reason)? TryReplace(string path, byte[] bytes)
     {
         try
         {
@@ -90,9 +90,8 @@ internal sealed class PreferenceFile(string folder)
         }
         catch (Exception exception) when (IsFileFailure(exception))
         {
-            var failure = $"{path} could not be written: {exception.Message}";
-            Log.Error(failure);
-            return failure;
+            Log.Error($"{path} could not be written: {exception.Message}");
+            return (path, exception.Message);
         }
     }
 

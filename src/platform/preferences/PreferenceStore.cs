@@ -7,7 +7,7 @@ internal sealed class PreferenceStore
 
     private readonly PreferenceFile _file;
     private readonly Action<string> _tell;
-    private Task<string?>? _writing;
+    private Task<(string Path, string Reason)?>? _writing;
     private bool _saveRequested;
     private bool _told;
     private double _nextAttempt;
@@ -56,19 +56,21 @@ internal sealed class PreferenceStore
         _writing = Workers.Run(() => _file.TryWrite(snapshot));
     }
 
-    private string? FinishWriting()
+    private (string Path, string Reason)? FinishWriting()
     {
         var failure = _writing?.Result;
         _writing = null;
         return failure;
     }
 
-    private void Tell(string failure)
+    private void Tell((string Path, string Reason) failure)
     {
         if (_told)
             return;
 
+        // A message box does not wrap its lines.
         _told = true;
-        _tell($"Your progress is not being saved: {failure}. The game keeps trying to save it.");
+        _tell($"Your progress is not being saved.\n\n{failure.Path} could not be written:\n{failure.Reason}\n\n" +
+              "The game keeps trying to save it.");
     }
 }

@@ -87,7 +87,7 @@ public sealed class BrokenPreferencesTests : IDisposable
         _host.Run(12);
 
         var told = Assert.Single(_host.ShownErrors);
-        Assert.Contains($"{PathOf(file)} could not be written", told);
+        Assert.Contains($"{PathOf(file)} could not be written:", told);
         Assert.Contains("not being saved", told);
         Assert.True(_host.Problems.Count >= 3, "tried again every few seconds");
         var other = file == Main ? Spare : Main;
