@@ -6,6 +6,10 @@ namespace Starwhisker.Platform;
 /// <summary>What one of the two preference files held when it was read, and how far it could be trusted.</summary>
 internal sealed record PreferenceCopy(string Path, Dictionary<string, object> Values, bool IsDamaged, DateTime WrittenAt)
 {
+    // A profile with every level played is a few kilobytes; a file thousands of times longer is not one, and reading it
+    // would take the memory of the whole game.
+    private const int MaxLength = 4 << 20;
+
     /// <summary>
     /// Null when the file is missing or is not a JSON object. A value that does not read is left out, and the copy is damaged.
     /// </summary>
@@ -16,12 +20,17 @@ internal sealed record PreferenceCopy(string Path, Dictionary<string, object> Va
 
         try
         {
-            var writtenAt = File.GetLastWriteTimeUtc(path);
+            var file = new FileInfo(path);
+            if (file.Length > MaxLength)
+            {
+                Log.Error($"{path} is {file.Length} bytes long, far more than a profile, and is set aside");
+                return null;
+            }
+
             using var json = JsonDocument.Parse(File.ReadAllText(path));
-            return Parse(path, json.RootElement, writtenAt);
+            return Parse(path, json.RootElement, file.LastWriteTimeUtc);
         }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException or IOException
-                                              or UnauthorizedAccessException)
+        catch (Exception exception)
         {
             Log.Error($"{path} cannot be read and is set aside: {exception.Message}");
             return null;

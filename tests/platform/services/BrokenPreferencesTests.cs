@@ -41,6 +41,26 @@ public sealed class BrokenPreferencesTests : IDisposable
     }
 
     [Theory]
+    [InlineData("", "cannot be read")]
+    [InlineData("[120]", "cannot be read")]
+    [InlineData("""{ "UserController/crystals": 5, "pad": "#" }""", "bytes long")]
+    public void A_main_file_that_cannot_be_read_gives_way_to_its_spare(string text, string said)
+    {
+        var written = text.Replace("#", new string('A', 5 << 20));
+        File.WriteAllText(PathOf(Main), written);
+        File.SetLastWriteTimeUtc(PathOf(Main), DateTime.UtcNow);
+        _host.Restart();
+
+        Assert.Equal((120, "ru", 0.5f), Profile());
+        var problem = Assert.Single(_host.Problems).Message;
+        Assert.StartsWith(PathOf(Main), problem);
+        Assert.Contains(said, problem);
+
+        SaveAChange();
+        Assert.Equal(written.Length, new FileInfo(PathOf(Main) + ".unreadable1").Length);
+    }
+
+    [Theory]
     [InlineData("3.5", -1)]
     [InlineData("4294967296", -1)]
     [InlineData("true", -1)]
