@@ -65,17 +65,24 @@ internal sealed record PreferenceCopy(string Path, Dictionary<string, object> Va
         var isDamaged = false;
         foreach (var entry in root.EnumerateObject())
         {
-            var value = TryParseValue(entry.Value);
-            if (value is null)
+            var name = TryGet(() => entry.Name);
+            var value = TryGet(() => ParseValue(entry.Value));
+            if (name is null)
             {
-                Log.Error($"{path}: \"{entry.Name}\" holds {Crop(entry.Value.GetRawText())}, which is no whole 32-bit number, " +
+                Log.Error($"{path}: the key of {Crop(entry.ToString())} is not valid text, and the entry is left out; " +
+                          "the file is set aside");
+                isDamaged = true;
+            }
+            else if (value is null)
+            {
+                Log.Error($"{path}: \"{name}\" holds {Crop(entry.Value.GetRawText())}, which is no whole 32-bit number, " +
                           "text or float, and is left out; the file is set aside");
                 isDamaged = true;
             }
-            else if (!values.TryAdd(entry.Name, value))
+            else if (!values.TryAdd(name, value))
             {
-                Log.Error($"{path}: \"{entry.Name}\" is given twice, and the last is kept; the file is set aside");
-                values[entry.Name] = value;
+                Log.Error($"{path}: \"{name}\" is given twice, and the last is kept; the file is set aside");
+                values[name] = value;
                 isDamaged = true;
             }
         }
@@ -83,11 +90,11 @@ internal sealed record PreferenceCopy(string Path, Dictionary<string, object> Va
         return new(path, values, isDamaged, writtenAt);
     }
 
-    private static object? TryParseValue(JsonElement value)
+    private static T? TryGet<T>(Func<T?> read) where T : class
     {
         try
         {
-            return ParseValue(value);
+            return read();
         }
         catch (InvalidOperationException)
         {

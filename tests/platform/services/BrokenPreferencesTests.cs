@@ -70,7 +70,9 @@ public sealed class BrokenPreferencesTests : IDisposable
     [InlineData("""{ "float": "many" }""", -1)]
     [InlineData("""{ "double": "1" }""", -1)]
     [InlineData("""120, "UserController/crystals": 121""", 121)]
-    public void A_value_that_does_not_read_is_named_and_every_other_key_kept(string value, int crystals)
+    [InlineData("""120, "\ud800": 1""", 120, "\\ud800")]
+    public void A_value_that_does_not_read_is_named_and_every_other_key_kept(
+        string value, int crystals, string named = "\"UserController/crystals\"")
     {
         var broken = File.ReadAllText(PathOf(Main)).Replace("120", value);
         File.WriteAllText(PathOf(Main), broken);
@@ -79,7 +81,7 @@ public sealed class BrokenPreferencesTests : IDisposable
         _host.Restart();
 
         Assert.Equal((crystals, "ru", 0.5f), Profile());
-        Assert.All(_host.Problems, problem => Assert.Contains("\"UserController/crystals\"", problem.Message));
+        Assert.All(_host.Problems, problem => Assert.Contains(named, problem.Message));
         Assert.Contains(_host.Problems, problem => problem.Message.StartsWith(PathOf(Main)));
 
         SaveAChange();
