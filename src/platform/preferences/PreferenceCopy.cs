@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Text.Json;
 
 namespace Starwhisker.Platform;
@@ -20,15 +21,15 @@ internal sealed record PreferenceCopy(string Path, Dictionary<string, object> Va
 
         try
         {
-            var file = new FileInfo(path);
-            if (file.Length > MaxLength)
+            var writtenAt = File.GetLastWriteTimeUtc(path);
+            if (ReadText(path) is not { } text)
             {
-                Log.Error($"{path} is {file.Length} bytes long, far more than a profile, and is set aside");
+                Log.Error($"{path} is longer than {MaxLength >> 20} MB, far more than a profile, and is set aside");
                 return null;
             }
 
-            using var json = JsonDocument.Parse(File.ReadAllText(path));
-            return Parse(path, json.RootElement, file.LastWriteTimeUtc);
+            using var json = JsonDocument.Parse(text);
+            return Parse(path, json.RootElement, writtenAt);
         }
         catch (Exception exception)
         {
@@ -58,6 +59,24 @@ internal sealed record PreferenceCopy(string Path, Dictionary<string, object> Va
     /// <summary>A whole copy beats a damaged one, and a newer an older: the older may have failed to be replaced.</summary>
     public bool IsBetterThan(PreferenceCopy other) =>
         IsDamaged != other.IsDamaged ? other.IsDamaged : WrittenAt > other.WrittenAt;
+
+    /// <summary>The text, or null when it goes on past the bound: a file may be a link to a device that never ends.</summary>
+    private static string? ReadText(string path)
+    {
+        // Reads the encoding from a byte order mark, as File.ReadAllText does.
+        using var reader = new StreamReader(path);
+        var text = new StringBuilder();
+        var chunk = new char[4096];
+        for (int read; (read = reader.Read(chunk)) > 0;)
+        {
+            if (text.Length + read > MaxLength)
+                return null;
+
+            text.Append(chunk, 0, read);
+        }
+
+        return text.ToString();
+    }
 
     private static PreferenceCopy Parse(string path, JsonElement root, DateTime writtenAt)
     {

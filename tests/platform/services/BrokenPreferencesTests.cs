@@ -43,12 +43,15 @@ public sealed class BrokenPreferencesTests : IDisposable
     [Theory]
     [InlineData("", "cannot be read")]
     [InlineData("[120]", "cannot be read")]
-    [InlineData("""{ "UserController/crystals": 5, "pad": "#" }""", "bytes long")]
+    [InlineData("""{ "UserController/crystals": 5, "pad": "#" }""", "longer than 4 MB")]
+    [InlineData("/dev/zero", "longer than 4 MB")]
     public void A_main_file_that_cannot_be_read_gives_way_to_its_spare(string text, string said)
     {
-        var written = text.Replace("#", new string('A', 5 << 20));
-        File.WriteAllText(PathOf(Main), written);
-        File.SetLastWriteTimeUtc(PathOf(Main), DateTime.UtcNow);
+        File.Delete(PathOf(Main));
+        if (text.StartsWith("/dev/"))
+            File.CreateSymbolicLink(PathOf(Main), text);
+        else
+            File.WriteAllText(PathOf(Main), text.Replace("#", new string('A', 5 << 20)));
         _host.Restart();
 
         Assert.Equal((120, "ru", 0.5f), Profile());
@@ -57,7 +60,8 @@ public sealed class BrokenPreferencesTests : IDisposable
         Assert.Contains(said, problem);
 
         SaveAChange();
-        Assert.Equal(written.Length, new FileInfo(PathOf(Main) + ".unreadable1").Length);
+        Assert.True(Path.Exists(PathOf(Main) + ".unreadable1"));
+        Assert.Contains("UserController/language", File.ReadAllText(PathOf(Main)));
     }
 
     [Theory]
