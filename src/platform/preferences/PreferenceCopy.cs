@@ -12,7 +12,8 @@ internal sealed record PreferenceCopy(string Path, Dictionary<string, object> Va
     private const int MaxLength = 4 << 20;
 
     /// <summary>
-    /// Null when the file is missing or is not a JSON object. A value that does not read is left out, and the copy is damaged.
+    /// Null when the file is missing, past the bound or no JSON object. A value that does not read is left out, and the copy
+    /// is damaged.
     /// </summary>
     public static PreferenceCopy? TryRead(string path)
     {
