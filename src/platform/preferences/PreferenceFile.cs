@@ -36,7 +36,8 @@ internal sealed class PreferenceFile(string folder)
     {
         var bytes = Format(values);
         var failure = TryReplace(_path, bytes);
-        return TryReplace(_sparePath, bytes) is { } spareFailure ? failure ?? spareFailure : failure;
+        var spareFailure = TryReplace(_sparePath, bytes);
+        return failure ?? spareFailure;
     }
 
     private static bool IsFileFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
