@@ -16,7 +16,7 @@ public sealed class Runtime : IDisposable
         Host = host;
         Content = content;
         Drawing = new(host.Renderer);
-        Preferences = new(host.UserFolder);
+        Preferences = new(host.UserFolder, host.ShowError);
         Time.Reset();
         Crowds.Reset();
         Chance.Reset();

@@ -22,6 +22,6 @@ public interface IHost
 
     bool TryDequeueInput(out InputEvent input);
 
-    /// <summary>Tells the player of a failure that the game cannot survive.</summary>
+    /// <summary>Tells the player of a failure that the game cannot survive, or of one that loses their progress.</summary>
     void ShowError(string message);
 }

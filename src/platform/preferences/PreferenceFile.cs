@@ -9,30 +9,40 @@ internal sealed class PreferenceFile(string folder)
 {
     private readonly string _path = Path.Join(folder, "preferences.json");
     private readonly string _sparePath = Path.Join(folder, "preferences.spare.json");
-    private readonly HashSet<string> _unreadable = [];
 
-    public Dictionary<string, object> Read() => TryRead(_path) ?? TryRead(_sparePath) ?? [];
+    // Moved away only when something is about to take their place, so that a game that ends before it saves finds them again.
+    private readonly HashSet<string> _setAside = [];
 
-    public bool TryWrite(IEnumerable<KeyValuePair<string, object>> values)
+    public Dictionary<string, object> Read()
     {
-        try
+        var main = ReadCopy(_path);
+        var spare = ReadCopy(_sparePath);
+        if (main is null || spare is null)
+            return (main ?? spare)?.Values ?? [];
+
+        if (main.IsStrayBeside(spare) || spare.IsStrayBeside(main))
         {
-            var bytes = Format(values);
-            Directory.CreateDirectory(folder);
-            Replace(_path, bytes);
-            Replace(_sparePath, bytes);
-            return true;
+            var (stray, kept) = main.IsStrayBeside(spare) ? (main, spare) : (spare, main);
+            Log.Error($"{stray.Path} holds none of the keys of {kept.Path}, which is read instead; the file is set aside");
+            _setAside.Add(stray.Path);
+            return kept.Values;
         }
-        catch (Exception exception) when (IsFileFailure(exception))
-        {
-            Log.Error($"{_path} could not be written: {exception.Message}");
-            return false;
-        }
+
+        return (spare.IsBetterThan(main) ? spare : main).Values;
+    }
+
+    /// <summary>Writes both copies, the spare even when the main file cannot be replaced; gives the first file that failed.</summary>
+    public (string Path, string Reason)? TryWrite(IEnumerable<KeyValuePair<string, object>> values)
+    {
+        var bytes = Format(values);
+        var failure = TryReplace(_path, bytes);
+        var spareFailure = TryReplace(_sparePath, bytes);
+        return failure ?? spareFailure;
     }
 
     private static bool IsFileFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
-    private static ReadOnlySpan<byte> Format(IEnumerable<KeyValuePair<string, object>> values)
+    private static byte[] Format(IEnumerable<KeyValuePair<string, object>> values)
     {
         var buffer = new ArrayBufferWriter<byte>();
         using var json = new Utf8JsonWriter(buffer, new() { Indented = true });
@@ -59,62 +69,42 @@ internal sealed class PreferenceFile(string folder)
 
         json.WriteEndObject();
         json.Flush();
-        return buffer.WrittenSpan;
+        return buffer.WrittenSpan.ToArray();
     }
 
-    private static object ParseValue(JsonElement value) => value.ValueKind switch
+    private PreferenceCopy? ReadCopy(string path)
     {
-        JsonValueKind.Number => value.GetInt32(),
-        JsonValueKind.String => value.GetString()!,
-        _ => float.Parse(value.GetProperty("float").GetString()!, CultureInfo.InvariantCulture),
-    };
+        var copy = PreferenceCopy.TryRead(path);
+        if (copy is null ? File.Exists(path) : copy.IsDamaged)
+            _setAside.Add(path);
 
-    private Dictionary<string, object>? TryRead(string path)
-    {
-        if (!File.Exists(path))
-            return null;
-
-        try
-        {
-            using var json = JsonDocument.Parse(File.ReadAllText(path));
-            return json.RootElement.EnumerateObject().ToDictionary(entry => entry.Name, entry => ParseValue(entry.Value));
-        }
-        catch (Exception exception)
-        {
-            Log.Error($"{path} cannot be read and is set aside: {exception.Message}");
-            _unreadable.Add(path);
-            TrySetAside(path);
-            return null;
-        }
+        return copy;
     }
 
-    private void TrySetAside(string path)
+    private (string Path, string Reason)? TryReplace(string path, byte[] bytes)
     {
         try
         {
-            SetAside(path);
+            Directory.CreateDirectory(folder);
+            Replace(path, bytes);
+            return null;
         }
         catch (Exception exception) when (IsFileFailure(exception))
         {
-            Log.Error($"{path} could not be set aside: {exception.Message}");
+            Log.Error($"{path} could not be written: {exception.Message}");
+            return (path, exception.Message);
         }
     }
 
-    private void SetAside(string path)
+    private void Replace(string path, byte[] bytes)
     {
-        if (_unreadable.Contains(path) && File.Exists(path))
+        if (_setAside.Contains(path) && File.Exists(path))
         {
             var names = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.unreadable{number}");
             File.Move(path, names.First(name => !Path.Exists(name)));
         }
 
-        _unreadable.Remove(path);
-    }
-
-    private void Replace(string path, ReadOnlySpan<byte> bytes)
-    {
-        // An unreadable file that could not be moved at the start must still not be overwritten.
-        SetAside(path);
+        _setAside.Remove(path);
 
         var temporary = path + ".tmp";
         using (var stream = File.Create(temporary))

@@ -6,13 +6,17 @@ internal sealed class PreferenceStore
     private const float RetryDelay = 5;
 
     private readonly PreferenceFile _file;
-    private Task<bool>? _writing;
+    private readonly Action<string> _tell;
+    private Task<(string Path, string Reason)?>? _writing;
     private bool _saveRequested;
+    private bool _told;
     private double _nextAttempt;
 
-    public PreferenceStore(string folder)
+    /// <param name="tell">Shows the player, once a game, that what they do is not being kept.</param>
+    public PreferenceStore(string folder, Action<string> tell)
     {
         _file = new(folder);
+        _tell = tell;
         Values = _file.Read();
     }
 
@@ -27,10 +31,11 @@ internal sealed class PreferenceStore
         if (_writing is { IsCompleted: false })
             return;
 
-        if (!FinishWriting())
+        if (FinishWriting() is { } failure)
         {
             HasChanged = _saveRequested = true;
             _nextAttempt = Time.UnscaledElapsed + RetryDelay;
+            Tell(failure);
         }
 
         if (_saveRequested && Time.UnscaledElapsed >= _nextAttempt)
@@ -40,7 +45,7 @@ internal sealed class PreferenceStore
     /// <summary>Writes whatever is not on disk yet, and waits for it.</summary>
     public void Flush()
     {
-        if (!FinishWriting() || HasChanged)
+        if (FinishWriting() is not null || HasChanged)
             _file.TryWrite(Values);
     }
 
@@ -51,10 +56,21 @@ internal sealed class PreferenceStore
         _writing = Workers.Run(() => _file.TryWrite(snapshot));
     }
 
-    private bool FinishWriting()
+    private (string Path, string Reason)? FinishWriting()
     {
-        var succeeded = _writing?.Result ?? true;
+        var failure = _writing?.Result;
         _writing = null;
-        return succeeded;
+        return failure;
+    }
+
+    private void Tell((string Path, string Reason) failure)
+    {
+        if (_told)
+            return;
+
+        // A message box does not wrap its lines.
+        _told = true;
+        _tell($"Your progress is not being saved.\n\n{failure.Path} could not be written:\n{failure.Reason}\n\n" +
+              "The game keeps trying to save it.");
     }
 }

@@ -92,6 +92,23 @@ public sealed class ProfileTests
         Assert.False(game.User.GetUserLocation(new(2)).Available);
     }
 
+    [Fact]
+    public void A_profile_that_cannot_be_written_is_told_once_and_the_game_plays_on_into_the_next_start()
+    {
+        using var game = new GameDriver().WithProfile("crystals/current", 42);
+        var obstacle = Directory.CreateDirectory(Path.Join(game.Host.UserFolder, "preferences.json.tmp"));
+        game.Start();
+        game.User.Crystal.Current = 43;
+        game.Host.Run(11);
+
+        Assert.StartsWith("Your progress is not being saved", Assert.Single(game.Host.ShownErrors));
+        Assert.Equal((GameState.Menu, null), (game.State, game.Host.Runtime.ExitCode));
+        game.Restart();
+        Assert.Equal(43, game.User.Crystal.Current);
+        Assert.Contains(game.TakeProblems(), problem => problem.Contains("preferences.json could not be written"));
+        obstacle.Delete();
+    }
+
     private static void Win(GameDriver game, int level, int stars, int score)
     {
         var (id, index) = game.LevelNumber(level);
