@@ -21,6 +21,13 @@ public abstract class UIFinishWindow<TComponent> : UIWindow<TComponent, UIFinish
 
     protected void Exit() => CloseAndTell(new ExitLevelMessage());
 
+    /// <summary>Takes the life that a lost level costs, unless the grace is on; with none left there is nothing to take.</summary>
+    protected void TakeLife()
+    {
+        if (User.Lives.HasLives)
+            User.Lives.Remove();
+    }
+
     protected void CloseAndTell(IMessage message)
     {
         Close();
