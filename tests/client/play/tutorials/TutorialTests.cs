@@ -80,7 +80,7 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void A_finished_tutorial_comes_again_only_when_its_level_is_restarted()
+    public void A_finished_tutorial_comes_again_only_when_its_level_is_restarted_and_counts_once()
     {
         using var game = Start(1, out var board);
         game.FollowTutorial(board);
@@ -90,6 +90,7 @@ public sealed class TutorialTests
         game.Click("PauseWindow/Restart");
         game.Click("Yes");
         Assert.Single(game.FollowTutorial(new(game)));
+        Assert.Equal(1, Preferences.GetInt(CountKey));
     }
 
     [Fact]
@@ -113,7 +114,7 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void A_level_won_during_a_step_ends_its_tutorial()
+    public void A_level_won_during_a_step_ends_its_tutorial_which_is_not_counted()
     {
         using var game = Start(1, out var board);
         board.Proxy.DebugProxy.LevelComplete();
@@ -121,6 +122,7 @@ public sealed class TutorialTests
 
         Assert.Null(game.TutorialStep);
         Assert.Empty(game.Host.FindAll<TutorialComponent>());
+        Assert.Equal(0, Preferences.GetInt(CountKey));
     }
 
     [Fact]
