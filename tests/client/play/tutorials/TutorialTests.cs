@@ -150,6 +150,27 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void A_tutorial_listed_twice_is_reported_once_by_name_and_the_first_is_kept()
+    {
+        var script = File.ReadAllText(Path.Join(TestHost.ShippedContent, "PlayerTutorial.xml"));
+        var (start, end) = (script.IndexOf("<Description", StringComparison.Ordinal), script.IndexOf("</Description>", StringComparison.Ordinal));
+        var first = script[start..end].Replace("Level 1: the first swap", "Level 1 first", StringComparison.Ordinal)
+            .Replace("Tutorial1_0", "Tutorial2_1", StringComparison.Ordinal) + "</Description>";
+        using var game = new GameDriver(("PlayerTutorial.xml", script.Insert(start, first))).Start();
+
+        for (var played = 0; played < 2; played++)
+        {
+            BoardDriver.Open(game, 1);
+            Assert.Equal("Tutorial2_1", game.WaitForTutorialStep()?.TextDescription);
+            Leave(game);
+        }
+
+        var problem = Assert.Single(game.TakeProblems());
+        Assert.Contains("PlayerTutorial", problem);
+        Assert.Contains("\"Level 1: the first swap\"", problem);
+    }
+
+    [Fact]
     public void Steps_can_wait_for_a_spell_to_be_chosen_and_cast_and_for_the_end_of_the_level()
     {
         const string Script = """
