@@ -34,11 +34,12 @@ public abstract class UIFinishWindow<TComponent> : UIWindow<TComponent, UIFinish
         _gameContext.Tell(message);
     }
 
+    // Without a life the store opens over this window, which comes back when it closes: the player is never left
+    // on a finished board with nothing to press.
     private void Replay()
     {
-        Close();
         if (User.Lives.HasLives)
-            _gameContext.Tell(new RestartLevelMessage(ReplayCostsLife));
+            CloseAndTell(new RestartLevelMessage(ReplayCostsLife));
         else
             Windows.Open<UIStoreWindow>(new UIStoreWindowData { Tab = UIStoreWindowTab.Lives });
     }

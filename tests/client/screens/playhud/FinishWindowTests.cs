@@ -103,13 +103,16 @@ public sealed class FinishWindowTests
     }
 
     [Fact]
-    public void Replay_without_a_life_opens_the_store_and_does_not_restart()
+    public void Replay_without_a_life_opens_the_store_over_the_window_and_does_not_restart()
     {
         using var game = BoardDriver.GameWith(WonByRed()).WithProfile("newbie/available", 0).Start();
         var lost = RunOutOfSwaps(game);
         game.User.Lives.Add(-game.User.Lives.Current);
         game.Click("Replay");
         Assert.Equal((typeof(UIStoreWindow), false), (game.ShownWindow, lost.Proxy.Lifetime.IsTerminated));
+
+        game.Click("Store/Close");
+        Assert.Equal(typeof(UINoTurnsLeftFinishWindow), game.ShownWindow);
     }
 
     [Fact]
