@@ -6,7 +6,8 @@ public sealed partial class GameDriver
     private const string PicturesVariable = "STARWHISKER_PICTURES";
 
     private static readonly Vector2[] ScreenSizes = [new(1280, 800), new(1920, 1080), new(540, 960)];
-    private static readonly (string Name, string Code)[] Languages = [("Russian", "ru"), ("English", "en")];
+    /// <summary>Every language of the game, English last, as the other tests expect it.</summary>
+    public static readonly (string Name, string Code)[] Languages = [("Russian", "ru"), ("English", "en")];
 
     /// <summary>Opens a window anew in each language, checks it at every size, and closes it.</summary>
     public void CheckWindow<T>(UIWindowData? data = null, string? name = null) where T : UIWindow

@@ -10,6 +10,7 @@ internal static class UIControllersProvider
         yield return new(new UIHUDGameStateController());
         yield return new Binding<IUIWindowController>(new UIWindowController());
         yield return new(new UILocationController());
+        yield return new(new UIInfLivesController());
         yield return new(new UIWindowEffectController());
         yield return new(new UIAudioController());
         yield return new(new UIPrefetchController(context));

@@ -7,6 +7,7 @@ internal sealed class TutorialEngine
     private readonly Dictionary<TutorialType, TutorialProcessor> _tutorialProcessors;
     private readonly StoragePath _tutorialNumber;
     private readonly IActionQueue _actionQueue;
+    private readonly HashSet<PlayerTutorialDescription> _completed = [];
     private TutorialProcessor? _currentProcessor;
 
     public TutorialEngine(PlayerTutorial script, TutorialContext context)
@@ -33,10 +34,11 @@ internal sealed class TutorialEngine
 
     public void Start() => _actionQueue.Enqueue(ProcessTutorial);
 
-    /// <summary>Counts a completed tutorial, and goes on to wait for the next.</summary>
-    public void Next() => _actionQueue.Enqueue(() =>
+    /// <summary>Goes on to wait for the next tutorial.</summary>
+    /// <param name="completed">The tutorial whose last step was done, if it was; each counts once in a run, however often it is played.</param>
+    public void Next(PlayerTutorialDescription? completed) => _actionQueue.Enqueue(() =>
     {
-        if (HasMore)
+        if (completed is not null && _completed.Add(completed) && HasMore)
             _tutorialNumber.IntValue++;
 
         ProcessTutorial();

@@ -49,7 +49,7 @@ internal sealed class TutorialLevelProcessor(TutorialEngine engine, PlayerTutori
         IsActive = true;
 
         var lesson = new Lesson(lifetime.DefineNested(), Description, level, overlay);
-        level.SubscribeOnFinish(lesson.Lifetime, _ => Finish(lesson));
+        level.SubscribeOnFinish(lesson.Lifetime, _ => Finish(lesson, completed: false));
         EnqueueStep(lesson, 0);
     }
 
@@ -75,7 +75,7 @@ internal sealed class TutorialLevelProcessor(TutorialEngine engine, PlayerTutori
         var description = lesson.Description;
         if (description.StepDescriptions.ElementAtOrDefault(index) is not { } step)
         {
-            Finish(lesson);
+            Finish(lesson, completed: true);
             return;
         }
 
@@ -87,7 +87,7 @@ internal sealed class TutorialLevelProcessor(TutorialEngine engine, PlayerTutori
             // With every other tile refusing touches, a swap that cannot be made would leave the player nothing to do.
             if (step.WaitsFor(StepCompleteReason.Drag) && step.Positions.Swap is { } swap && !context.Player.CanSwap(swap))
             {
-                Finish(lesson);
+                Finish(lesson, completed: false);
                 return;
             }
 
@@ -103,11 +103,12 @@ internal sealed class TutorialLevelProcessor(TutorialEngine engine, PlayerTutori
             EnqueueStep(lesson, completed + 1);
     }
 
-    private void Finish(Lesson lesson)
+    // A level that ends during its tutorial ends the lesson too, but only a lesson followed to its last step counts.
+    private void Finish(Lesson lesson, bool completed)
     {
         _taught = lesson.Level;
         lesson.Definition.Terminate();
-        engine.Next();
+        engine.Next(completed ? lesson.Description : null);
     }
 
     /// <summary>One tutorial on one attempt at its level.</summary>

@@ -21,17 +21,25 @@ public abstract class UIFinishWindow<TComponent> : UIWindow<TComponent, UIFinish
 
     protected void Exit() => CloseAndTell(new ExitLevelMessage());
 
+    /// <summary>Takes the life that a lost level costs, unless the grace is on; with none left there is nothing to take.</summary>
+    protected void TakeLife()
+    {
+        if (User.Lives.HasLives)
+            User.Lives.Remove();
+    }
+
     protected void CloseAndTell(IMessage message)
     {
         Close();
         _gameContext.Tell(message);
     }
 
+    // Without a life the store opens over this window, which comes back when it closes: the player is never left
+    // on a finished board with nothing to press.
     private void Replay()
     {
-        Close();
         if (User.Lives.HasLives)
-            _gameContext.Tell(new RestartLevelMessage(ReplayCostsLife));
+            CloseAndTell(new RestartLevelMessage(ReplayCostsLife));
         else
             Windows.Open<UIStoreWindow>(new UIStoreWindowData { Tab = UIStoreWindowTab.Lives });
     }

@@ -3,6 +3,8 @@ namespace Starwhisker.Screens;
 /// <summary>Offers more swaps to a player who has run out of them.</summary>
 public sealed class UINoTurnsLeftFinishWindow : UIFinishWindow<UINoTurnsLeftFinishWindowComponent>
 {
+    [Inject] private readonly UIInfLivesController _infLives = null!;
+
     private static int Price => StoreData.Turns[0].Price;
 
     protected override void OnOpen()
@@ -28,12 +30,17 @@ public sealed class UINoTurnsLeftFinishWindow : UIFinishWindow<UINoTurnsLeftFini
             new UIPurchaseConfirmationWindowData { ItemCost = Price, Turns = true, Level = Data.Level });
     }
 
+    // Giving up loses the level, which costs its life here, once, however the player then leaves it.
     private void GiveUp()
     {
         Close();
+        TakeLife();
         if (User.Newbie.Activated)
-            Windows.Open<UIInfLivesWindow>();
-
-        Windows.Open<UIFailureFinishWindow>(new UIFinishWindowData(EngineFinishReason.SwapsEnded) { Level = Data.Level });
+            _infLives.Show(onRead: ShowFailure);
+        else
+            ShowFailure();
     }
+
+    private void ShowFailure() =>
+        Windows.Open<UIFailureFinishWindow>(new UIFinishWindowData(EngineFinishReason.SwapsEnded) { Level = Data.Level });
 }

@@ -18,14 +18,12 @@ public sealed class UISuccessFinishWindow : UIFinishWindow<UISuccessFinishWindow
             Component.LocalizedTitle = nameof(LocalizedTerms.FinishWindow_Title);
 
         if (Data.Reason == EngineFinishReason.SwapsEnded)
-            TakeLife();
+            ShowLoss();
     }
 
-    private void TakeLife()
+    private void ShowLoss()
     {
-        if (User.Lives.HasLives)
-            User.Lives.Remove();
-
+        TakeLife();
         Component.LivesLeft = string.Format(LocalizedTerms.LivesLeft, User.Lives.Current);
         Component.State = UISuccessFinishWindowComponent.StateWindow.Lose;
     }

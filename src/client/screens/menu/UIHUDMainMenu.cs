@@ -11,12 +11,9 @@ public sealed class UIHUDMainMenu : UIHUD<UIHUDMainManuComponent>
 
     private readonly SingleWindowOpener _opener = new();
     private (long Seconds, string Language)? _shownTime;
-    private bool _showsGrace;
+    private (bool Grace, string Language) _shownLives;
 
     private bool IsInGrace => _userController.Newbie.Activated;
-
-    protected override void OnInitialize() => _userController.FollowValues(Lifetime, lifetime =>
-        _userController.Newbie.SubscribeOnActivate(lifetime, () => _windowController.Open<UIInfLivesWindow>()));
 
     protected override void OnOpen()
     {
@@ -24,10 +21,10 @@ public sealed class UIHUDMainMenu : UIHUD<UIHUDMainManuComponent>
         _userController.FollowValues(Lifetime, FollowCounters);
         _gameLivesController.SubscribeOnChange(Lifetime, ShowTimer);
 
-        // The grace simply runs out, and nothing announces it.
+        // The grace simply runs out, and nothing announces it; nor does a change of language reach this text.
         _timeController.SubscribeOnUpdate(Lifetime, () =>
         {
-            if (_showsGrace != IsInGrace)
+            if (_shownLives != (IsInGrace, Localization.Language.Code))
                 ShowLives();
         });
     }
@@ -48,8 +45,8 @@ public sealed class UIHUDMainMenu : UIHUD<UIHUDMainManuComponent>
 
     private void ShowLives()
     {
-        _showsGrace = IsInGrace;
-        Component.LiveValue = _showsGrace ? "Infinite" : $"{_userController.Lives.Current}";
+        _shownLives = (IsInGrace, Localization.Language.Code);
+        Component.LiveValue = _shownLives.Grace ? LocalizedTerms.InfiniteLives_Value : $"{_userController.Lives.Current}";
         Component.ShowReminigTime = !_gameLivesController.IsFull;
     }
 

@@ -37,6 +37,7 @@ public static class LocalizedTerms
     public static string HowToPlay_Button => Translate();
     public static string InfiniteLives_PopUp => Translate();
     public static string InfiniteLives_Title => Translate();
+    public static string InfiniteLives_Value => Translate();
     public static string InviteAll_Hint => Translate();
     public static string Invite_Hint => Translate();
     public static string LevelCount => Translate();

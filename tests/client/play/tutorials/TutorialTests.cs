@@ -80,7 +80,7 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void A_finished_tutorial_comes_again_only_when_its_level_is_restarted()
+    public void A_finished_tutorial_comes_again_only_when_its_level_is_restarted_and_counts_once()
     {
         using var game = Start(1, out var board);
         game.FollowTutorial(board);
@@ -90,6 +90,7 @@ public sealed class TutorialTests
         game.Click("PauseWindow/Restart");
         game.Click("Yes");
         Assert.Single(game.FollowTutorial(new(game)));
+        Assert.Equal(1, Preferences.GetInt(CountKey));
     }
 
     [Fact]
@@ -113,7 +114,7 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void A_level_won_during_a_step_ends_its_tutorial()
+    public void A_level_won_during_a_step_ends_its_tutorial_which_is_not_counted()
     {
         using var game = Start(1, out var board);
         board.Proxy.DebugProxy.LevelComplete();
@@ -121,6 +122,7 @@ public sealed class TutorialTests
 
         Assert.Null(game.TutorialStep);
         Assert.Empty(game.Host.FindAll<TutorialComponent>());
+        Assert.Equal(0, Preferences.GetInt(CountKey));
     }
 
     [Fact]
@@ -145,6 +147,27 @@ public sealed class TutorialTests
         using var game = new GameDriver(("Levels/01.json", otherBoard)).Start();
 
         AssertBoardIsFree(game, BoardDriver.Open(game, 1));
+    }
+
+    [Fact]
+    public void A_tutorial_listed_twice_is_reported_once_by_name_and_the_first_is_kept()
+    {
+        var script = File.ReadAllText(Path.Join(TestHost.ShippedContent, "PlayerTutorial.xml"));
+        var (start, end) = (script.IndexOf("<Description", StringComparison.Ordinal), script.IndexOf("</Description>", StringComparison.Ordinal));
+        var first = script[start..end].Replace("Level 1: the first swap", "Level 1 first", StringComparison.Ordinal)
+            .Replace("Tutorial1_0", "Tutorial2_1", StringComparison.Ordinal) + "</Description>";
+        using var game = new GameDriver(("PlayerTutorial.xml", script.Insert(start, first))).Start();
+
+        for (var played = 0; played < 2; played++)
+        {
+            BoardDriver.Open(game, 1);
+            Assert.Equal("Tutorial2_1", game.WaitForTutorialStep()?.TextDescription);
+            Leave(game);
+        }
+
+        var problem = Assert.Single(game.TakeProblems());
+        Assert.Contains("PlayerTutorial", problem);
+        Assert.Contains("\"Level 1: the first swap\"", problem);
     }
 
     [Fact]

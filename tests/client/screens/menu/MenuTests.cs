@@ -91,6 +91,10 @@ public sealed class MenuTests
         game.User.Lives.Remove();
         game.WaitForWindow<UIInfLivesWindow>();
         Assert.Equal("Infinite", game.TextOf("Wide/Lives/Value"));
+        Localization.SetLanguage("Russian", "ru");
+        game.Host.Step();
+        Assert.Equal("Без счёта", game.TextOf("Wide/Lives/Value"));
+        Localization.SetLanguage(Language.English);
 
         game.Host.RunUntil(() => game.TextOf("Timer/Time") == "29m 57s", limit: 4);
         game.CheckScreen("MenuInGrace", game.Windows.Opened.Single().Close);

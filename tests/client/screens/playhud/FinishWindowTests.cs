@@ -55,10 +55,10 @@ public sealed class FinishWindowTests
     }
 
     [Theory]
-    [InlineData(true, 4, "NoTurnsLeftWindow/Replay")]
-    [InlineData(true, 4, "NoTurnsLeftWindow/Exit", "FailureFinishWindow/Replay")]
-    [InlineData(false, 5, "NoTurnsLeftWindow/Exit", "FailureFinishWindow/Exit")]
-    public void A_lost_level_is_replayed_for_a_life_or_left(bool replays, int lives, params string[] clicks)
+    [InlineData(true, "NoTurnsLeftWindow/Replay")]
+    [InlineData(true, "NoTurnsLeftWindow/Exit", "FailureFinishWindow/Replay")]
+    [InlineData(false, "NoTurnsLeftWindow/Exit", "FailureFinishWindow/Exit")]
+    public void A_lost_level_costs_one_life_whether_it_is_replayed_or_left(bool replays, params string[] clicks)
     {
         using var game = BoardDriver.GameWith(WonByRed()).Start();
         var lost = RunOutOfSwaps(game);
@@ -66,21 +66,57 @@ public sealed class FinishWindowTests
             game.Click(click);
 
         game.WaitFor(replays ? GameState.Play : GameState.Menu);
-        Assert.Equal((lives, null, true), (game.User.Lives.Current, game.ShownWindow, lost.Proxy.Lifetime.IsTerminated));
+        Assert.Equal((4, null, true), (game.User.Lives.Current, game.ShownWindow, lost.Proxy.Lifetime.IsTerminated));
+    }
+
+    [Theory]
+    [InlineData("NoTurnsLeftWindow/Exit", typeof(UIFailureFinishWindow))]
+    [InlineData("NoTurnsLeftWindow/Replay", null)]
+    public void Losing_the_last_life_shows_the_notice_of_the_grace_once_and_before_what_follows(string click, Type? next)
+    {
+        using var game = BoardDriver.GameWith(WonByRed()).WithProfile("lives/current", 1).Start();
+        var lost = RunOutOfSwaps(game);
+        List<UIWindowActionKind> notices = [];
+        game.Get<UIWindowController>().SubscribeOnChangedEx(game.Context.Lifetime, (type, kind) =>
+        {
+            if (type == typeof(UIInfLivesWindow))
+                notices.Add(kind);
+        });
+
+        game.Click(click);
+        game.Host.RunUntil(() => game.State == GameState.Play && !game.IsCurtainShown && game.ShownWindow is not null);
+        game.Host.Run(1);
+        Assert.Equal((typeof(UIInfLivesWindow), 0, true), (game.ShownWindow, game.User.Lives.Current, game.User.Newbie.Activated));
+        Assert.Equal(next is null, lost.Proxy.Lifetime.IsTerminated);
+
+        game.Click("InfLives/Okay");
+        Assert.Equal(next, game.ShownWindow);
+        if (next is not null)
+        {
+            game.Click("FailureFinishWindow/Exit");
+            game.WaitFor(GameState.Menu);
+        }
+
+        game.Host.Run(1);
+        Assert.Equal((null, 0), (game.ShownWindow, game.User.Lives.Current));
+        Assert.Equal([UIWindowActionKind.WindowOpened, UIWindowActionKind.WindowClosed], notices);
     }
 
     [Fact]
-    public void Replay_without_a_life_opens_the_store_and_does_not_restart()
+    public void Replay_without_a_life_opens_the_store_over_the_window_and_does_not_restart()
     {
         using var game = BoardDriver.GameWith(WonByRed()).WithProfile("newbie/available", 0).Start();
         var lost = RunOutOfSwaps(game);
         game.User.Lives.Add(-game.User.Lives.Current);
         game.Click("Replay");
         Assert.Equal((typeof(UIStoreWindow), false), (game.ShownWindow, lost.Proxy.Lifetime.IsTerminated));
+
+        game.Click("Store/Close");
+        Assert.Equal(typeof(UINoTurnsLeftFinishWindow), game.ShownWindow);
     }
 
     [Fact]
-    public void A_level_that_reaches_the_tick_limit_is_lost()
+    public void A_level_that_reaches_the_tick_limit_is_lost_for_a_life()
     {
         using var game = BoardDriver.GameWith(Islands()).Start();
         game.Host.IsVisible = false;
@@ -92,6 +128,9 @@ public sealed class FinishWindowTests
         }
 
         game.WaitForWindow<UIFailureFinishWindow>();
+        game.Click("FailureFinishWindow/Exit");
+        game.WaitFor(GameState.Menu);
+        Assert.Equal(4, game.User.Lives.Current);
     }
 
     [Fact]

@@ -177,12 +177,16 @@ public sealed class PlayHudTests
     }
 
     [Fact]
-    public void The_cat_joins_a_running_level_answers_the_board_cheers_a_long_cascade_and_gets_bored()
+    public void The_cat_joins_a_level_that_started_before_the_HUD_answers_the_board_cheers_a_long_cascade_and_gets_bored()
     {
         using var game = BoardDriver.GameWith(Islands().Goal(CollectItem, 4, 9)).Start();
-        var board = BoardDriver.Open(game);
+        var first = BoardDriver.Open(game);
         var huds = game.Get<UIHUDController>();
         huds.Get<UIHUDPlay>()!.Close();
+        game.Get<LevelController>().Load(first.Proxy.LocationId, first.Proxy.Level);
+        var board = new BoardDriver(game);
+        Assert.Empty(game.Host.FindAll<UICatAnimationComponent>());
+
         huds.Open<UIHUDPlay>();
         game.Host.Run(0.5f);
         game.AssertHudIsEngine(board);

@@ -70,10 +70,10 @@ public sealed partial class ItemView
     }
 
     /// <summary>Gives way to a blast, less and later the farther it is.</summary>
-    /// <param name="effectDelay">The distance from the blast, in tiles.</param>
+    /// <param name="effectDelay">The distance from the blast, in tiles; the wave passes over the item at the blast itself.</param>
     public void AnimateForseBlowEffect(Vector2 direction, float effectDelay, float effectDuration, Curve curve)
     {
-        if (_look is not { } look || IsAnimateRemove || effectDelay <= 0)
+        if (_look is not { } look || IsAnimateRemove)
             return;
 
         look.Icon.TweenLocalPosition(direction * 6.5f / effectDelay, effectDuration)

@@ -14,13 +14,17 @@ public sealed class PlayerTutorial : DataAsset
         return _descriptions.GetValueOrDefault((locationId, level));
     }
 
+    // Built once, so that a second tutorial for a level is reported once, and the level keeps the first.
     private Dictionary<(int, int), PlayerTutorialDescription> MapByLevel()
     {
         Dictionary<(int, int), PlayerTutorialDescription> map = [];
         foreach (var entry in Descriptions)
         {
             if (!map.TryAdd((entry.LocationId, entry.Level), entry))
-                throw new ContentException($"{Name}: two tutorials for location {entry.LocationId}, level {entry.Level}.");
+            {
+                Log.Error($"{Name}: \"{entry.Name}\" is a second tutorial for location {entry.LocationId}, level {entry.Level}, "
+                    + $"which keeps \"{map[(entry.LocationId, entry.Level)].Name}\".");
+            }
         }
 
         return map;
