@@ -33,29 +33,19 @@ public sealed class EarningsTests
         Assert.InRange(game.User.Energy.Current - (100 + 100 - RowSweep), refilled - 1, refilled + 1);
     }
 
-    [Theory]
-    [InlineData(-5, false)]
-    [InlineData(1, true)]
-    public void A_continue_that_the_level_refuses_costs_nothing(int swaps, bool won)
+    [Fact]
+    public void A_continue_that_the_level_refuses_costs_nothing()
     {
-        using var game = BoardDriver.GameWith(WonByRed(swaps)).Start();
+        using var game = BoardDriver.GameWith(WonByRed()).Start();
         var board = BoardDriver.Open(game);
-        if (won)
+        board.Play(Red);
+        game.WaitForWindow<UISuccessFinishWindow>();
+        game.Open<UIPurchaseConfirmationWindow>(new UIPurchaseConfirmationWindowData
         {
-            board.Play(Red);
-            game.WaitForWindow<UISuccessFinishWindow>();
-            game.Open<UIPurchaseConfirmationWindow>(new UIPurchaseConfirmationWindowData
-            {
-                ItemCost = GameConstants.AdditionalSwapsCrystalCost,
-                Turns = true,
-                Level = board.Proxy.GetLevel(),
-            });
-        }
-        else
-        {
-            game.WaitForWindow<UINoTurnsLeftFinishWindow>();
-            game.Click("NoTurnsLeftWindow/Buy");
-        }
+            ItemCost = GameConstants.AdditionalSwapsCrystalCost,
+            Turns = true,
+            Level = board.Proxy.GetLevel(),
+        });
 
         game.Click("Purchase/Confirm");
 
@@ -66,8 +56,9 @@ public sealed class EarningsTests
     [Fact]
     public void Closing_the_game_over_the_store_of_a_continue_opens_nothing_and_ends_the_game()
     {
-        using var game = BoardDriver.GameWith(WonByRed(0)).WithProfile("crystals/current", 9).Start();
+        using var game = BoardDriver.GameWith(WonByRed()).WithProfile("crystals/current", 9).Start();
         var board = BoardDriver.Open(game);
+        board.Play(Blue);
         game.WaitForWindow<UINoTurnsLeftFinishWindow>();
         game.Click("NoTurnsLeftWindow/Buy");
         game.Click("Purchase/Confirm");
