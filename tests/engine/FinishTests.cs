@@ -63,6 +63,20 @@ public sealed class FinishTests
         Assert.Equal(reason, new TestGame(level, TestRules.Providers).Swap("00 10").State.FinishReason);
     }
 
+    // Once the bonus has fired, the board left behind may be one that no shuffle can help: the level still ends there.
+    [Theory]
+    [InlineData("123/231", EngineEnvironment.DefaultClient | EngineEnvironment.AnalysisOfRequiredSwaps, 1)]
+    [InlineData("AA/AA", EngineEnvironment.DefaultDebugClient, 2)]
+    public void The_bonus_ends_the_level_even_on_a_board_that_no_shuffle_can_help(
+        string picture, EngineEnvironment environment, int finishes)
+    {
+        var game = new TestGame(Levels.Draw(picture).WithGoals(), TestRules.Providers, environment);
+
+        Assert.Equal((1, EngineFinishReason.RequirementComplete), (game.Engine.Tick, game.State.FinishReason));
+        Assert.Equal([0, 20], game.All<RequirementsCompleteEvent>().Select(complete => complete.AvailableSwaps));
+        Assert.Equal(finishes, game.All<FinishEvent>().Count());
+    }
+
     [Fact]
     public void Only_a_game_that_ran_out_of_swaps_can_be_continued()
     {

@@ -48,6 +48,21 @@ public sealed class UtilityTests
     }
 
     [Fact]
+    public void An_event_sits_at_most_once_in_each_pool_that_it_was_released_to()
+    {
+        var (first, second, evt) = (new EngineOutput(), new EngineOutput(), new FallEvent());
+        first.ReleaseToPool(evt);
+        second.ReleaseToPool(evt);
+
+        Assert.Same(evt, first.EnqueueByFactory<FallEvent>(1));
+        Assert.Throws<ArgumentException>(() => second.ReleaseToPool(evt));
+        first.ReleaseToPool(first.Dequeue());
+
+        Assert.Same(evt, second.EnqueueByFactory<FallEvent>(2));
+        Assert.NotSame(evt, second.EnqueueByFactory<FallEvent>(3));
+    }
+
+    [Fact]
     public void Neighbours_share_a_side_of_the_lattice()
     {
         var lattice = new PositionConverter();

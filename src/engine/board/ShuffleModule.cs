@@ -11,13 +11,15 @@ internal sealed class ShuffleModule : EngineModule
             return;
 
         var result = state.IsReporting ? new ShuffleResult() : null;
-        if (state.TileGrid.Shuffle(result) || state.Providers.MatchesProvider.Scan(state.TileGrid, null))
-            state.Invalidate();
-
+        var asksAgain = state.TileGrid.Shuffle(result) || state.Providers.MatchesProvider.Scan(state.TileGrid, null);
         state.Report<ShuffleEvent>()?.InitializeFrom(result!.Shuffles);
 
-        // With no further pass to come this board is final, and the level must be able to end on it.
-        if (state.IsInvalid)
+        // A shuffle that leaves nothing to do makes this board final, and the level must be able to end on it,
+        // whichever module has asked for another pass meanwhile (the bonus asks for one in every pass).
+        if (asksAgain)
+        {
+            state.Invalidate();
             tickState.Invalidate(Shuffle);
+        }
     }
 }

@@ -18,7 +18,7 @@ public sealed class EngineOutput : IEngineOutput
     {
         if (PoolOf(typeof(T)).TryPop(out var evt))
         {
-            evt.PooledIn = null;
+            evt.Pools--;
             evt.Reset();
         }
 
@@ -33,11 +33,13 @@ public sealed class EngineOutput : IEngineOutput
 
     public void ReleaseToPool(OutputEvent evt)
     {
-        if (evt.PooledIn == this)
+        // Only an event that some pool holds already needs looking for in this one.
+        var pool = PoolOf(evt.GetType());
+        if (evt.Pools > 0 && pool.Contains(evt))
             throw new ArgumentException("данный ивент уже находится в пуле");
 
-        evt.PooledIn = this;
-        PoolOf(evt.GetType()).Push(evt);
+        evt.Pools++;
+        pool.Push(evt);
     }
 
     private Stack<OutputEvent> PoolOf(Type kind) => CollectionsMarshal.GetValueRefOrAddDefault(_pool, kind, out _) ??= [];

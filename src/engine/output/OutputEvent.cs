@@ -5,7 +5,8 @@ public abstract class OutputEvent
 {
     public int Tick { get; set; }
 
-    internal EngineOutput? PooledIn { get; set; }
+    /// <summary>How many pools hold the event; a caller may give one back to the output of another engine.</summary>
+    internal int Pools { get; set; }
 
     /// <summary>Clears a pooled event before it is used again.</summary>
     public virtual void Reset()

@@ -27,7 +27,7 @@ public sealed partial class TypeProvider
                 return;
 
             enumerable.InPool = true;
-            enumerable.GetEnumerator().Dispose();
+            enumerable.Clear();
             Pool.Push(enumerable);
         }
     }
@@ -51,6 +51,8 @@ public sealed partial class TypeProvider
             return this;
         }
 
+        public void Clear() => _enumerator.Set(null, MemberKind.All);
+
         public IEnumerator<MemberDescription> GetEnumerator() => _enumerator;
 
         IEnumerator IEnumerable.GetEnumerator() => _enumerator;
@@ -66,7 +68,7 @@ public sealed partial class TypeProvider
 
         object IEnumerator.Current => Current;
 
-        public void Set(List<MemberDescription> members, MemberKind kind) => (_members, _kind, _index) = (members, kind, 0);
+        public void Set(List<MemberDescription>? members, MemberKind kind) => (_members, _kind, _index) = (members, kind, 0);
 
         public bool MoveNext()
         {
@@ -84,6 +86,10 @@ public sealed partial class TypeProvider
 
         public void Reset() => _index = 0;
 
-        public void Dispose() => _members = null;
+        // A loop disposes its enumerator after the pass that put it back in the pool, when another thread may
+        // have taken it out again: the pool alone lets go of the members.
+        public void Dispose()
+        {
+        }
     }
 }

@@ -114,6 +114,33 @@ public sealed class InjectorTests : FrameworkTest
         Assert.Null(_root.Parent);
     }
 
+    // The interface fills what it prefetches on workers, so the descriptions are read and made on many threads at once.
+    [Fact]
+    public async Task Many_threads_may_inject_at_once_also_into_types_not_seen_before()
+    {
+        const int Threads = 8;
+        for (var round = 0; round < 40; round++)
+        {
+            var injector = new Injector(new DescriptionProvider());
+            injector.Map<int>().ToValue(7);
+            using var start = new Barrier(Threads);
+
+            var workers = Enumerable.Range(0, Threads).Select(_ => Task.Factory.StartNew(
+                () =>
+                {
+                    start.SignalAndWait();
+                    for (var i = 0; i < 200; i++)
+                    {
+                        var target = new Derived();
+                        injector.Inject(target);
+                        Assert.Equal("7 7 7 kept", target.ToString());
+                    }
+                },
+                TaskCreationOptions.LongRunning));
+            await Task.WhenAll(workers);
+        }
+    }
+
     private static string Greet(string? name) => $"hello {name ?? "nobody"}";
 
     private sealed class Counter() : Provider(typeof(int), null)
