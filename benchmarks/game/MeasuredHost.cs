@@ -28,6 +28,8 @@ internal sealed class MeasuredHost(IHost real, string userFolder) : IHost, IRend
 
     public bool ShowsEveryFrame => real.Renderer.ShowsEveryFrame;
 
+    public bool KeepsInPlace => real.Renderer.KeepsInPlace;
+
     public bool TryDequeueInput(out InputEvent input) => Input.TryDequeue(out input);
 
     /// <summary>It is in the log already, and nobody is there to close a message box.</summary>
@@ -54,7 +56,11 @@ internal sealed class MeasuredHost(IHost real, string userFolder) : IHost, IRend
     public void Draw(DrawList list)
     {
         if (Time.Frame % DrawnInterval != 0)
+        {
+            // What reaches the screen next must not be drawn over a picture that it never saw.
+            Runtime.Current.Drawing.Invalidate();
             return;
+        }
 
         Rendering.Start();
         real.Renderer.Draw(list);

@@ -17,6 +17,12 @@ public sealed class DrawList
 
     public Color Background { get; private set; }
 
+    /// <summary>Drawn over the picture that the renderer kept last, rather than on a clear background.</summary>
+    public bool IsPatch { get; private set; }
+
+    /// <summary>Whether the renderer keeps the picture for patches to come; if not, it may draw straight to the screen.</summary>
+    public bool KeepsPicture { get; internal set; }
+
     public ReadOnlySpan<DrawBatch> Batches => CollectionsMarshal.AsSpan(_batches);
 
     public ReadOnlySpan<Vertex> Vertices => _vertices.AsSpan(0, _count);
@@ -38,9 +44,9 @@ public sealed class DrawList
         return true;
     }
 
-    internal void Begin(Color background)
+    internal void Begin(Color background, bool isPatch = false)
     {
-        Background = background;
+        (Background, IsPatch) = (background, isPatch);
         _batches.Clear();
         _count = _batchStart = 0;
     }
@@ -67,6 +73,8 @@ public sealed class DrawList
         _count += 4;
         return _vertices.AsSpan(_count - 4, 4);
     }
+
+    internal void AddQuad(Sheet? sheet, ReadOnlySpan<Vertex> corners) => corners.CopyTo(AddQuad(sheet));
 
     internal void EndBatch()
     {

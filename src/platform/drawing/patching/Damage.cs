@@ -1,0 +1,168 @@
+using System.Runtime.InteropServices;
+
+namespace Starwhisker.Platform;
+
+/// <summary>
+/// Finds where a frame's picture differs from the last one's. The lists are matched quad by quad in order, so that a quad
+/// that comes or goes shifts none of the rest; wherever no quad came, went, moved or changed, the same quads cover every
+/// pixel in the same order, and it looks as before.
+/// </summary>
+internal sealed class Damage
+{
+    /// <summary>How far ahead the lists are searched for each other after a quad that differs: particles come and go in runs.</summary>
+    private const int Lookahead = 48;
+
+    private readonly DamageRects _rects = new();
+    private Vertex[] _lastVertices = [];
+    private QuadKey[] _last = [];
+    private QuadKey[] _now = [];
+    private int _lastCount;
+    private Color _lastBackground;
+    private PixelRect _screen;
+    private bool _isWhole = true;
+
+    /// <summary>Where the picture must be drawn again; only meaningful unless the whole of it must.</summary>
+    public IReadOnlyList<PixelRect> Rects => _rects.Rects;
+
+    /// <summary>The pixels in <see cref="Rects"/>.</summary>
+    public long Area => _rects.Area;
+
+    /// <summary>Whether nothing is known of the last picture, so that all of it must be drawn.</summary>
+    public bool IsWhole { get; private set; }
+
+    /// <summary>Pixels that all the quads of the frame cover, counted as often as they are covered.</summary>
+    public long Fill { get; private set; }
+
+    /// <summary>Has the next frame drawn whole, as when the window lost its picture.</summary>
+    public void Invalidate() => _isWhole = true;
+
+    /// <summary>Compares the frame with the last one, and remembers it for the next.</summary>
+    /// <param name="uploaded">The parts of sheets whose pixels changed since the last frame.</param>
+    public void Find(DrawList list, PixelRect screen, IReadOnlyList<(Sheet Sheet, PixelRect Region)> uploaded)
+    {
+        _rects.Clear();
+        var vertices = list.Vertices;
+        var count = vertices.Length / 4;
+        Describe(list, count);
+
+        IsWhole = _isWhole || screen != _screen || list.Background != _lastBackground;
+        (_isWhole, _screen, _lastBackground) = (false, screen, list.Background);
+        if (!IsWhole)
+        {
+            Match(vertices, count);
+            if (uploaded.Count > 0)
+                AddResampled(vertices, count, uploaded);
+        }
+
+        Remember(vertices, count);
+    }
+
+    private static bool SameCorners(ReadOnlySpan<Vertex> one, ReadOnlySpan<Vertex> other) =>
+        MemoryMarshal.AsBytes(one).SequenceEqual(MemoryMarshal.AsBytes(other));
+
+    private void Describe(DrawList list, int count)
+    {
+        if (_now.Length < count)
+            Array.Resize(ref _now, Math.Max(count, 2 * _now.Length));
+
+        Fill = 0;
+        var vertices = list.Vertices;
+        foreach (ref readonly var batch in list.Batches)
+        {
+            for (var quad = batch.FirstVertex / 4; quad < (batch.FirstVertex + batch.VertexCount) / 4; quad++)
+            {
+                var corners = Corners(vertices, quad);
+                var hash = new HashCode();
+                hash.AddBytes(MemoryMarshal.AsBytes(corners));
+                _now[quad] = new(hash.ToHashCode(), batch.Sheet, batch.Clip);
+                Fill += Bounds(corners, batch.Clip).Area;
+            }
+        }
+    }
+
+    private static ReadOnlySpan<Vertex> Corners(ReadOnlySpan<Vertex> vertices, int quad) => Quads.Corners(vertices, quad);
+
+    private PixelRect Bounds(ReadOnlySpan<Vertex> corners, PixelRect clip) => Quads.Bounds(corners).Intersect(clip).Intersect(_screen);
+
+    private bool Same(ReadOnlySpan<Vertex> vertices, int then, int now) =>
+        _last[then] == _now[now] && SameCorners(Corners(_lastVertices, then), Corners(vertices, now));
+
+    private void Match(ReadOnlySpan<Vertex> vertices, int count)
+    {
+        var (then, now) = (0, 0);
+        while (then < _lastCount && now < count)
+        {
+            if (Same(vertices, then, now))
+            {
+                (then, now) = (then + 1, now + 1);
+                continue;
+            }
+
+            // The nearest place where the lists meet again: quads went from the last list, or came into this one.
+            var (gone, come) = (1, 1);
+            for (var ahead = 1; ahead <= Lookahead; ahead++)
+            {
+                if (then + ahead < _lastCount && Same(vertices, then + ahead, now))
+                {
+                    (gone, come) = (ahead, 0);
+                    break;
+                }
+
+                if (now + ahead < count && Same(vertices, then, now + ahead))
+                {
+                    (gone, come) = (0, ahead);
+                    break;
+                }
+            }
+
+            AddQuads(_lastVertices, _last, then, gone);
+            AddQuads(vertices, _now, now, come);
+            (then, now) = (then + gone, now + come);
+        }
+
+        AddQuads(_lastVertices, _last, then, _lastCount - then);
+        AddQuads(vertices, _now, now, count - now);
+    }
+
+    private void AddQuads(ReadOnlySpan<Vertex> vertices, QuadKey[] keys, int first, int count)
+    {
+        for (var quad = first; quad < first + count; quad++)
+            _rects.Add(Bounds(Corners(vertices, quad), keys[quad].Clip));
+    }
+
+    /// <summary>A quad that stayed as it was still looks different if the pixels that it shows were replaced.</summary>
+    private void AddResampled(ReadOnlySpan<Vertex> vertices, int count, IReadOnlyList<(Sheet Sheet, PixelRect Region)> uploaded)
+    {
+        for (var quad = 0; quad < count; quad++)
+        {
+            if (_now[quad].Sheet is not { } sheet)
+                continue;
+
+            var corners = Corners(vertices, quad);
+            var (min, max) = (corners[0].Uv, corners[0].Uv);
+            for (var i = 1; i < corners.Length; i++)
+                (min, max) = (Vector2.Min(min, corners[i].Uv), Vector2.Max(max, corners[i].Uv));
+
+            // Filtering reads a texel beyond the edge.
+            var size = new Vector2(sheet.Width, sheet.Height);
+            var texels = PixelRect.Covering(min * size - Vector2.One, max * size + Vector2.One);
+            foreach (var (changed, region) in uploaded)
+            {
+                if (changed == sheet && texels.Overlaps(region))
+                {
+                    _rects.Add(Bounds(corners, _now[quad].Clip));
+                    break;
+                }
+            }
+        }
+    }
+
+    private void Remember(ReadOnlySpan<Vertex> vertices, int count)
+    {
+        if (_lastVertices.Length < vertices.Length)
+            _lastVertices = new Vertex[Math.Max(vertices.Length, 2 * _lastVertices.Length)];
+
+        vertices.CopyTo(_lastVertices);
+        (_last, _now, _lastCount) = (_now, _last, count);
+    }
+}
