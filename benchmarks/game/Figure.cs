@@ -7,5 +7,6 @@ internal enum Figure
     Start, FirstLevelOpening, LevelOpening, PlainMatch,
     BonusFrame, SpellFrame, AnyFrame, LongestFrame, Update,
     IdleBoardBytes, IdleMapBytes, IdleDrawCalls,
+    YardstickCores, IdleMapCores, IdleBoardCores,
     TourMegabytes, CascadeMegabytes,
 }
