@@ -14,7 +14,7 @@ internal static class Report
     {
         // By turns, so that the yardstick and the game meet the same machine.
         var starts = Enumerable.Repeat<string[]>([Trials.EmptyWindow, Trials.ColdStart], Starts).SelectMany(pair => pair);
-        var all = starts.Concat([Trials.Yardstick, Trials.Tour, Trials.Yardstick, Trials.Cascades])
+        var all = starts.Concat([Trials.Yardstick, Trials.Tour, Trials.Yardstick, Trials.Cascades, Trials.Patches])
             .SelectMany(trial => Launch(trial, cores))
             .ToLookup(item => item.Figure, item => item.Value);
 
@@ -37,6 +37,9 @@ internal static class Report
             ("processor, a picture a frame: yardstick", all[YardstickCores].Median(), null, "s/s"),
             ("processor, idle map", all[IdleMapCores].Max(), 2 * all[YardstickCores].Median(), "s/s"),
             ("processor, idle board", all[IdleBoardCores].Max(), 2 * all[YardstickCores].Median(), "s/s"),
+            ("patches checked against their whole frames", all[PatchesChecked].Sum(), null, ""),
+            ("bytes a patch rounds apart from its frame", all[PatchRounding].Max(), null, "B"),
+            ("bytes that differ more, patch from frame", all[PatchErrors].Max(), 0, "B"),
             ("peak memory, six locations", all[TourMegabytes].Max(), 3 * all[EmptyMegabytes].Median(), "MB"),
             ("peak memory, all the cascades", all[CascadeMegabytes].Max(), null, "MB"),
         ];

@@ -24,6 +24,7 @@ internal static partial class Trials
     {
         EmptyWindow => ShowEmptyWindow(launchedAt),
         Yardstick => DrawOnePicture(),
+        Patches => Play(CheckPatches),
         ColdStart => Play(player => StartAndOpenFirstLevel(player, launchedAt)),
         Tour => Play(VisitEveryLocation),
         Cascades => Play(SetOffCascades),

@@ -90,6 +90,22 @@ internal sealed unsafe class SdlRenderer(SDL_Renderer* renderer) : IRenderer, ID
         SDL_RenderPresent(renderer);
     }
 
+    /// <summary>The window's picture as it stands, in rows of RGBA, if the window keeps it; null if not.</summary>
+    public byte[]? ReadPicture()
+    {
+        if (!_isInPlace)
+            return null;
+
+        SDL_SetRenderClipRect(renderer, null);
+        var surface = SDL_RenderReadPixels(renderer, null);
+        if (surface is null)
+            return null;
+
+        var picture = new ReadOnlySpan<byte>((void*)surface->pixels, surface->pitch * surface->h).ToArray();
+        SDL_DestroySurface(surface);
+        return picture;
+    }
+
     public void Dispose()
     {
         if (_kept is not null)

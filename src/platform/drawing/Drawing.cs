@@ -63,9 +63,9 @@ public sealed class Drawing : IDisposable
         var whole = _damage.Fill + Window.Area;
         if (_damage.IsWhole)
             Send(List, keep: true);
-        else if (_damage.Rects.Count == 0)
+        else if (_damage.Rects.IsEmpty)
             return;
-        else if (_isKept && Patcher.Build(List, _damage.Rects, _patch) + CopyCost < whole)
+        else if (_isKept && Patcher.Build(List, _damage, _patch) + CopyCost < whole)
             Send(_patch, keep: true);
         else
             Send(List, keep: _renderer.KeepsInPlace || 2 * _damage.Area < Window.Area);

@@ -11,8 +11,10 @@ public sealed class PatchTests : DrawingFixture
 
     public PatchTests()
     {
+        // Large enough for the floor to have a sheet of its own, which is known to be opaque.
         Host.ShowEveryFrame();
-        _floor = Host.Spawn("""<Object scale="2"><SpriteRenderer sprite="Quarters" order="0" /></Object>""");
+        Host.PixelSize = new(400, 400);
+        _floor = Host.Spawn("""<Object scale="1.6"><SpriteRenderer sprite="Quarters" order="0" /></Object>""");
         _dots = [.. Enumerable.Range(0, 9).Select(i => Host.Spawn($"""
             <Object position="{i / 5f - 0.8f} -0.3" scale="0.12"><SpriteRenderer sprite="White" color="#ffcc00" order="1" /></Object>
             """))];
@@ -26,7 +28,7 @@ public sealed class PatchTests : DrawingFixture
     [InlineData("a dot comes under the veil", true)]
     [InlineData("a dot turns red", true)]
     [InlineData("the veil fades", true)]
-    [InlineData("the floor darkens", false)]
+    [InlineData("the floor darkens", true)]
     [InlineData("the background changes", false)]
     [InlineData("the window grows", false)]
     public void A_change_anywhere_in_the_picture_is_drawn_as_if_the_whole_were(string change, bool isPatch)
@@ -55,7 +57,7 @@ public sealed class PatchTests : DrawingFixture
                 Host.FindAll<Camera>()[0].Background = Color.Parse("#102030");
                 break;
             case "the window grows":
-                Host.PixelSize = new(240, 200);
+                Host.PixelSize = new(480, 400);
                 break;
         }
 
@@ -64,12 +66,25 @@ public sealed class PatchTests : DrawingFixture
         AssertShownAsWhole();
     }
 
-    [Fact]
-    public void A_patch_holds_only_what_meets_the_change_and_a_still_picture_is_not_drawn_at_all()
+    [Theory]
+    [InlineData(0, "background, floor, dot")]
+    [InlineData(4, "floor, dot, veil")]
+    public void A_patch_holds_only_what_shows_where_it_changed_and_a_still_picture_is_not_drawn_at_all(int dot, string parts)
     {
-        _dots[0].Transform.LocalPosition += new Vector2(0, 0.05f);
+        // The dot on the floor's edge needs the background under it; the floor hides it elsewhere.
+        _dots[dot].Transform.LocalPosition += new Vector2(0, 0.05f);
         Host.Step();
-        Assert.Equal(3, Drawing.Shown!.Vertices.Length / 4);
+        var shown = Drawing.Shown!;
+        var names = shown.Batches.ToArray()
+            .SelectMany(batch => Enumerable.Range(batch.FirstVertex / 4, batch.VertexCount / 4).Select(quad => (batch.Sheet, quad)))
+            .Select(item => shown.Vertices[4 * item.quad].Color switch
+            {
+                _ when item.Sheet is null => "background",
+                { W: < 1 } => "veil",
+                var tint when tint == Vector4.One => "floor",
+                _ => "dot",
+            });
+        Assert.Equal(parts, string.Join(", ", names));
 
         Host.Step();
         Assert.Null(Drawing.Shown);

@@ -22,6 +22,14 @@ public readonly record struct PixelRect(int X, int Y, int Width, int Height)
         return new(x, y, (int)MathF.Ceiling(max.X) - x, (int)MathF.Ceiling(max.Y) - y);
     }
 
+    /// <summary>The pixels that lie wholly inside a rectangle given by its corners.</summary>
+    public static PixelRect Inside(Vector2 min, Vector2 max)
+    {
+        (min, max) = (Vector2.Clamp(min, new(-Far), new(Far)), Vector2.Clamp(max, new(-Far), new(Far)));
+        var (x, y) = ((int)MathF.Ceiling(min.X), (int)MathF.Ceiling(min.Y));
+        return new(x, y, (int)MathF.Floor(max.X) - x, (int)MathF.Floor(max.Y) - y);
+    }
+
     public PixelRect Intersect(PixelRect other)
     {
         var (x, y) = (Math.Max(X, other.X), Math.Max(Y, other.Y));

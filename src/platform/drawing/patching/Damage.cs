@@ -16,13 +16,22 @@ internal sealed class Damage
     private Vertex[] _lastVertices = [];
     private QuadKey[] _last = [];
     private QuadKey[] _now = [];
+    private PixelRect[] _lastBounds = [];
+    private PixelRect[] _nowBounds = [];
+    private readonly List<(int Quad, PixelRect Hidden)> _hiders = [];
     private int _lastCount;
     private Color _lastBackground;
     private PixelRect _screen;
     private bool _isWhole = true;
 
     /// <summary>Where the picture must be drawn again; only meaningful unless the whole of it must.</summary>
-    public IReadOnlyList<PixelRect> Rects => _rects.Rects;
+    public ReadOnlySpan<PixelRect> Rects => _rects.Rects;
+
+    /// <summary>The pixels on screen that each quad of the frame may touch.</summary>
+    public ReadOnlySpan<PixelRect> Bounds => _lastBounds.AsSpan(0, _lastCount);
+
+    /// <summary>The quads of the frame that hide whatever is under them, such as a painted background, and where they do.</summary>
+    public ReadOnlySpan<(int Quad, PixelRect Hidden)> Hiders => CollectionsMarshal.AsSpan(_hiders);
 
     /// <summary>The pixels in <see cref="Rects"/>.</summary>
     public long Area => _rects.Area;
@@ -38,15 +47,14 @@ internal sealed class Damage
 
     /// <summary>Compares the frame with the last one, and remembers it for the next.</summary>
     /// <param name="uploaded">The parts of sheets whose pixels changed since the last frame.</param>
-    public void Find(DrawList list, PixelRect screen, IReadOnlyList<(Sheet Sheet, PixelRect Region)> uploaded)
+    public void Find(DrawList list, PixelRect screen, List<(Sheet Sheet, PixelRect Region)> uploaded)
     {
         _rects.Clear();
         var vertices = list.Vertices;
         var count = vertices.Length / 4;
-        Describe(list, count);
-
         IsWhole = _isWhole || screen != _screen || list.Background != _lastBackground;
         (_isWhole, _screen, _lastBackground) = (false, screen, list.Background);
+        Describe(list, count);
         if (!IsWhole)
         {
             Match(vertices, count);
@@ -63,26 +71,32 @@ internal sealed class Damage
     private void Describe(DrawList list, int count)
     {
         if (_now.Length < count)
+        {
             Array.Resize(ref _now, Math.Max(count, 2 * _now.Length));
+            Array.Resize(ref _nowBounds, _now.Length);
+        }
 
         Fill = 0;
+        _hiders.Clear();
         var vertices = list.Vertices;
         foreach (ref readonly var batch in list.Batches)
         {
+            var clip = batch.Clip.Intersect(_screen);
             for (var quad = batch.FirstVertex / 4; quad < (batch.FirstVertex + batch.VertexCount) / 4; quad++)
             {
                 var corners = Corners(vertices, quad);
                 var hash = new HashCode();
                 hash.AddBytes(MemoryMarshal.AsBytes(corners));
                 _now[quad] = new(hash.ToHashCode(), batch.Sheet, batch.Clip);
-                Fill += Bounds(corners, batch.Clip).Area;
+                var bounds = _nowBounds[quad] = Quads.Bounds(corners).Intersect(clip);
+                Fill += bounds.Area;
+                if (batch.Sheet is { IsOpaque: true } && Quads.Hidden(corners) is { } hidden)
+                    _hiders.Add((quad, hidden.Intersect(clip)));
             }
         }
     }
 
     private static ReadOnlySpan<Vertex> Corners(ReadOnlySpan<Vertex> vertices, int quad) => Quads.Corners(vertices, quad);
-
-    private PixelRect Bounds(ReadOnlySpan<Vertex> corners, PixelRect clip) => Quads.Bounds(corners).Intersect(clip).Intersect(_screen);
 
     private bool Same(ReadOnlySpan<Vertex> vertices, int then, int now) =>
         _last[then] == _now[now] && SameCorners(Corners(_lastVertices, then), Corners(vertices, now));
@@ -115,23 +129,23 @@ internal sealed class Damage
                 }
             }
 
-            AddQuads(_lastVertices, _last, then, gone);
-            AddQuads(vertices, _now, now, come);
+            AddQuads(_lastBounds, then, gone);
+            AddQuads(_nowBounds, now, come);
             (then, now) = (then + gone, now + come);
         }
 
-        AddQuads(_lastVertices, _last, then, _lastCount - then);
-        AddQuads(vertices, _now, now, count - now);
+        AddQuads(_lastBounds, then, _lastCount - then);
+        AddQuads(_nowBounds, now, count - now);
     }
 
-    private void AddQuads(ReadOnlySpan<Vertex> vertices, QuadKey[] keys, int first, int count)
+    private void AddQuads(PixelRect[] bounds, int first, int count)
     {
         for (var quad = first; quad < first + count; quad++)
-            _rects.Add(Bounds(Corners(vertices, quad), keys[quad].Clip));
+            _rects.Add(bounds[quad]);
     }
 
     /// <summary>A quad that stayed as it was still looks different if the pixels that it shows were replaced.</summary>
-    private void AddResampled(ReadOnlySpan<Vertex> vertices, int count, IReadOnlyList<(Sheet Sheet, PixelRect Region)> uploaded)
+    private void AddResampled(ReadOnlySpan<Vertex> vertices, int count, List<(Sheet Sheet, PixelRect Region)> uploaded)
     {
         for (var quad = 0; quad < count; quad++)
         {
@@ -150,7 +164,7 @@ internal sealed class Damage
             {
                 if (changed == sheet && texels.Overlaps(region))
                 {
-                    _rects.Add(Bounds(corners, _now[quad].Clip));
+                    _rects.Add(_nowBounds[quad]);
                     break;
                 }
             }
@@ -164,5 +178,6 @@ internal sealed class Damage
 
         vertices.CopyTo(_lastVertices);
         (_last, _now, _lastCount) = (_now, _last, count);
+        (_lastBounds, _nowBounds) = (_nowBounds, _lastBounds);
     }
 }

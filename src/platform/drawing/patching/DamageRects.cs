@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Starwhisker.Platform;
 
 /// <summary>A few rectangles that hold every pixel they are given: close ones are joined, and so are the nearest when many.</summary>
@@ -8,7 +10,7 @@ internal sealed class DamageRects
 
     private readonly List<PixelRect> _rects = [];
 
-    public IReadOnlyList<PixelRect> Rects => _rects;
+    public ReadOnlySpan<PixelRect> Rects => CollectionsMarshal.AsSpan(_rects);
 
     public long Area { get; private set; }
 
