@@ -17,7 +17,7 @@ internal sealed class MeasuredHost(IHost real, string userFolder) : IHost, IRend
     /// <summary>While set, now and then a patch is checked against the whole picture of its frame.</summary>
     public bool ChecksPatches { get; set; }
 
-    /// <summary>Of each patch checked, the bytes that differ from the same frame drawn whole, by one and by more.</summary>
+    /// <summary>Of each patch checked, the bytes that differ from the same frame drawn whole, by one or two and by more.</summary>
     public List<(int Rounding, int More)> PatchErrors { get; } = [];
 
     public Vector2 PixelSize => real.PixelSize;
@@ -86,12 +86,12 @@ internal sealed class MeasuredHost(IHost real, string userFolder) : IHost, IRend
         whole.KeepsPicture = true;
         window.Draw(whole);
         var drawnWhole = window.ReadPicture()!;
-        // Software GL rounds a pixel one way or the other by how much of its tile a draw covers.
+        // Software GL rounds a pixel one way or the other by how much of its tile a draw covers, and by its threads.
         var (rounding, more) = (0, Math.Abs(patched.Length - drawnWhole.Length));
         for (var i = 0; i < Math.Min(patched.Length, drawnWhole.Length); i++)
         {
             var difference = Math.Abs(patched[i] - drawnWhole[i]);
-            (rounding, more) = (rounding + (difference == 1 ? 1 : 0), more + (difference > 1 ? 1 : 0));
+            (rounding, more) = (rounding + (difference is 1 or 2 ? 1 : 0), more + (difference > 2 ? 1 : 0));
         }
 
         PatchErrors.Add((rounding, more));

@@ -85,9 +85,7 @@ internal sealed class Damage
             for (var quad = batch.FirstVertex / 4; quad < (batch.FirstVertex + batch.VertexCount) / 4; quad++)
             {
                 var corners = Corners(vertices, quad);
-                var hash = new HashCode();
-                hash.AddBytes(MemoryMarshal.AsBytes(corners));
-                _now[quad] = new(hash.ToHashCode(), batch.Sheet, batch.Clip);
+                _now[quad] = new(Hash(corners), batch.Sheet, batch.Clip);
                 var bounds = _nowBounds[quad] = Quads.Bounds(corners).Intersect(clip);
                 Fill += bounds.Area;
                 if (batch.Sheet is { IsOpaque: true } && Quads.Hidden(corners) is { } hidden)
@@ -95,6 +93,10 @@ internal sealed class Damage
             }
         }
     }
+
+    /// <summary>Enough to tell most quads apart at a glance; those with the same hash are compared in full.</summary>
+    private static int Hash(ReadOnlySpan<Vertex> corners) => HashCode.Combine(
+        corners[0].Position, corners[2].Position, corners[0].Color, corners[0].Uv, corners[2].Uv);
 
     private static ReadOnlySpan<Vertex> Corners(ReadOnlySpan<Vertex> vertices, int quad) => Quads.Corners(vertices, quad);
 

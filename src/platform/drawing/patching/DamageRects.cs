@@ -25,6 +25,12 @@ internal sealed class DamageRects
         if (rect.IsEmpty)
             return;
 
+        foreach (var each in _rects)
+        {
+            if (each.Intersect(rect) == rect)
+                return;
+        }
+
         // Joining costs no more than the two apart would, and the joined one may now reach others.
         for (var i = _rects.Count - 1; i >= 0; i--)
         {
@@ -37,32 +43,29 @@ internal sealed class DamageRects
             i = _rects.Count;
         }
 
-        _rects.Add(rect);
-        if (_rects.Count > Most)
-            JoinNearest();
+        if (_rects.Count < Most)
+            _rects.Add(rect);
+        else
+            JoinNearest(rect);
 
         Area = 0;
         foreach (var each in _rects)
             Area += each.Area;
     }
 
-    /// <summary>Joins the two whose union adds the least, which may then overlap others.</summary>
-    private void JoinNearest()
+    /// <summary>Joins the rectangle to the one that it grows the least, which may then overlap others.</summary>
+    private void JoinNearest(PixelRect rect)
     {
-        var (first, second, least) = (0, 1, long.MaxValue);
+        var (nearest, least) = (0, long.MaxValue);
         for (var i = 0; i < _rects.Count; i++)
         {
-            for (var j = i + 1; j < _rects.Count; j++)
-            {
-                var added = _rects[i].Union(_rects[j]).Area - _rects[i].Area - _rects[j].Area;
-                if (added < least)
-                    (first, second, least) = (i, j, added);
-            }
+            var added = _rects[i].Union(rect).Area - _rects[i].Area;
+            if (added < least)
+                (nearest, least) = (i, added);
         }
 
-        var joined = _rects[first].Union(_rects[second]);
-        _rects.RemoveAt(second);
-        _rects.RemoveAt(first);
+        var joined = _rects[nearest].Union(rect);
+        _rects.RemoveAt(nearest);
         Add(joined);
     }
 }
