@@ -17,7 +17,7 @@ internal sealed class MeasuredHost(IHost real, string userFolder) : IHost, IRend
     /// <summary>While set, now and then a patch is checked against the whole picture of its frame.</summary>
     public bool ChecksPatches { get; set; }
 
-    /// <summary>Of each patch checked, the bytes that differ from the same frame drawn whole, by one or two and by more.</summary>
+    /// <summary>Of each patch checked, the bytes that differ from its frame drawn whole, by one or two and by more.</summary>
     public List<(int Rounding, int More)> PatchErrors { get; } = [];
 
     public Vector2 PixelSize => real.PixelSize;

@@ -5,7 +5,7 @@ internal static partial class Trials
 {
     public const string Patches = "patches";
 
-    /// <summary>Checks patches on the first map and through the recorded win of the bonus level, its cascades and bonus.</summary>
+    /// <summary>Checks patches on the first map and through the recorded win of the bonus level and its bonus.</summary>
     private static void CheckPatches(Player player)
     {
         var levels = UnlockAll(player);

@@ -26,7 +26,7 @@ internal sealed unsafe class SdlRenderer(SDL_Renderer* renderer) : IRenderer, ID
 
     public bool ShowsEveryFrame => true;
 
-    /// <summary>Drawn by the processor, the picture is copied to the window as it is presented, and stays to be drawn over.</summary>
+    /// <summary>Drawn by the processor, the picture is copied to the window as it is presented, and stays.</summary>
     public bool KeepsInPlace => _isInPlace;
 
     public void Keep(Sheet sheet)

@@ -65,11 +65,14 @@ public sealed class Drawing : IDisposable
             Send(List, keep: true);
         else if (_damage.Rects.IsEmpty)
             return;
-        else if (_isKept && Patcher.Build(List, _damage, _patch) + CopyCost < whole)
+        else if (_isKept && !IsMostlyNew(whole) && Patcher.Build(List, _damage, _patch) + CopyCost < whole)
             Send(_patch, keep: true);
         else
             Send(List, keep: _renderer.KeepsInPlace || 2 * _damage.Area < Window.Area);
     }
+
+    /// <summary>Whether, if the quads are spread evenly, a patch would cost about as much as the whole, and need not be cut.</summary>
+    private bool IsMostlyNew(long whole) => (double)_damage.Fill * _damage.Area / Window.Area + CopyCost > 0.9 * whole;
 
     /// <summary>What showing a kept picture costs, in pixels filled.</summary>
     private long CopyCost => _renderer.KeepsInPlace ? 0 : Window.Area;

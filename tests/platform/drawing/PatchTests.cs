@@ -16,7 +16,9 @@ public sealed class PatchTests : DrawingFixture
         Host.PixelSize = new(400, 400);
         _floor = Host.Spawn("""<Object scale="1.6"><SpriteRenderer sprite="Quarters" order="0" /></Object>""");
         _dots = [.. Enumerable.Range(0, 9).Select(i => Host.Spawn($"""
-            <Object position="{i / 5f - 0.8f} -0.3" scale="0.12"><SpriteRenderer sprite="White" color="#ffcc00" order="1" /></Object>
+            <Object position="{i / 5f - 0.8f} -0.3" scale="0.12">
+              <SpriteRenderer sprite="White" color="#ffcc00" order="1" />
+            </Object>
             """))];
         _veil = Host.Spawn("""<Object scale="0.9"><SpriteRenderer sprite="White" color="#3060ff80" order="2" /></Object>""");
         Host.Step(3);
@@ -76,7 +78,8 @@ public sealed class PatchTests : DrawingFixture
         Host.Step();
         var shown = Drawing.Shown!;
         var names = shown.Batches.ToArray()
-            .SelectMany(batch => Enumerable.Range(batch.FirstVertex / 4, batch.VertexCount / 4).Select(quad => (batch.Sheet, quad)))
+            .SelectMany(batch => Enumerable.Range(batch.FirstVertex / 4, batch.VertexCount / 4)
+                .Select(quad => (batch.Sheet, quad)))
             .Select(item => shown.Vertices[4 * item.quad].Color switch
             {
                 _ when item.Sheet is null => "background",

@@ -6,7 +6,7 @@ namespace Starwhisker.Platform;
 public sealed class DrawList
 {
     private readonly List<DrawBatch> _batches = [];
-    private Vertex[] _vertices = new Vertex[4096];
+    private Vertex[] _vertices = new Vertex[4 * Quads.Expected];
     private int _count;
     private int _batchStart;
     private Sheet? _sheet;

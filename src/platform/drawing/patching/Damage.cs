@@ -9,16 +9,17 @@ namespace Starwhisker.Platform;
 /// </summary>
 internal sealed class Damage
 {
-    /// <summary>How far ahead the lists are searched for each other after a quad that differs: particles come and go in runs.</summary>
+    /// <summary>How far the lists are searched for each other past a quad that differs: particles come and go in runs.</summary>
     private const int Lookahead = 48;
 
     private readonly DamageRects _rects = new();
-    private Vertex[] _lastVertices = [];
-    private QuadKey[] _last = [];
-    private QuadKey[] _now = [];
-    private PixelRect[] _lastBounds = [];
-    private PixelRect[] _nowBounds = [];
-    private readonly List<(int Quad, PixelRect Hidden)> _hiders = [];
+    // As large from the start as a draw list, so that a busier scene seldom makes them grow.
+    private Vertex[] _lastVertices = new Vertex[4 * Quads.Expected];
+    private QuadKey[] _last = new QuadKey[Quads.Expected];
+    private QuadKey[] _now = new QuadKey[Quads.Expected];
+    private PixelRect[] _lastBounds = new PixelRect[Quads.Expected];
+    private PixelRect[] _nowBounds = new PixelRect[Quads.Expected];
+    private readonly List<(int Quad, PixelRect Hidden)> _hiders = new(Quads.Expected / 16);
     private int _lastCount;
     private Color _lastBackground;
     private PixelRect _screen;
@@ -30,7 +31,7 @@ internal sealed class Damage
     /// <summary>The pixels on screen that each quad of the frame may touch.</summary>
     public ReadOnlySpan<PixelRect> Bounds => _lastBounds.AsSpan(0, _lastCount);
 
-    /// <summary>The quads of the frame that hide whatever is under them, such as a painted background, and where they do.</summary>
+    /// <summary>The quads of the frame that hide what is under them, such as a painted background, and where.</summary>
     public ReadOnlySpan<(int Quad, PixelRect Hidden)> Hiders => CollectionsMarshal.AsSpan(_hiders);
 
     /// <summary>The pixels in <see cref="Rects"/>.</summary>

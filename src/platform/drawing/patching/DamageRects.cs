@@ -2,10 +2,10 @@ using System.Runtime.InteropServices;
 
 namespace Starwhisker.Platform;
 
-/// <summary>A few rectangles that hold every pixel they are given: close ones are joined, and so are the nearest when many.</summary>
+/// <summary>A few rectangles that hold every pixel they are given: close ones are joined, and the nearest when many.</summary>
 internal sealed class DamageRects
 {
-    /// <summary>Enough for the motes and leaves that drift over a map; each costs a draw call for every batch that it meets.</summary>
+    /// <summary>Enough for the motes and leaves that drift over a map; each costs a draw call for each batch it meets.</summary>
     private const int Most = 24;
 
     private readonly List<PixelRect> _rects = [];

@@ -1,6 +1,6 @@
 namespace Starwhisker.Platform;
 
-/// <summary>Cuts out of a frame the quads that meet the damaged rectangles, each clipped to its rectangle over a clear one.</summary>
+/// <summary>Cuts out of a frame the quads that meet the damaged rectangles, each clipped to its rectangle.</summary>
 internal static class Patcher
 {
     /// <returns>The pixels that the patch covers, counted as often as they are covered.</returns>

@@ -3,6 +3,9 @@ namespace Starwhisker.Platform;
 /// <summary>The quads of a draw list, four vertices each.</summary>
 internal static class Quads
 {
+    /// <summary>The quads that a draw list has room for at first.</summary>
+    public const int Expected = 1024;
+
     public static ReadOnlySpan<Vertex> Corners(ReadOnlySpan<Vertex> vertices, int quad) => vertices.Slice(4 * quad, 4);
 
     /// <summary>The pixels that a quad may touch.</summary>
