@@ -71,7 +71,7 @@ public sealed class Drawing : IDisposable
             Send(List, keep: _renderer.KeepsInPlace || 2 * _damage.Area < Window.Area);
     }
 
-    /// <summary>Whether, if the quads are spread evenly, a patch would cost about as much as the whole, and need not be cut.</summary>
+    /// <summary>Whether, were the quads spread evenly, a patch would cost about as much as the whole, so is not cut.</summary>
     private bool IsMostlyNew(long whole) => (double)_damage.Fill * _damage.Area / Window.Area + CopyCost > 0.9 * whole;
 
     /// <summary>What showing a kept picture costs, in pixels filled.</summary>
