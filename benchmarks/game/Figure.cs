@@ -7,5 +7,7 @@ internal enum Figure
     Start, FirstLevelOpening, LevelOpening, PlainMatch,
     BonusFrame, SpellFrame, AnyFrame, LongestFrame, Update,
     IdleBoardBytes, IdleMapBytes, IdleDrawCalls,
+    YardstickCores, IdleMapCores, IdleBoardCores,
+    PatchesChecked, PatchRounding, PatchErrors,
     TourMegabytes, CascadeMegabytes,
 }

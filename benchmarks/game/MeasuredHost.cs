@@ -14,6 +14,12 @@ internal sealed class MeasuredHost(IHost real, string userFolder) : IHost, IRend
     /// <summary>One frame in so many reaches the screen; the pictures of all are rasterised and uploaded.</summary>
     public int DrawnInterval { get; set; } = 1;
 
+    /// <summary>While set, now and then a patch is checked against the whole picture of its frame.</summary>
+    public bool ChecksPatches { get; set; }
+
+    /// <summary>Of each patch checked, the bytes that differ from its frame drawn whole, by one or two and by more.</summary>
+    public List<(int Rounding, int More)> PatchErrors { get; } = [];
+
     public Vector2 PixelSize => real.PixelSize;
 
     public bool IsVisible => real.IsVisible;
@@ -27,6 +33,8 @@ internal sealed class MeasuredHost(IHost real, string userFolder) : IHost, IRend
     public string UserFolder => userFolder;
 
     public bool ShowsEveryFrame => real.Renderer.ShowsEveryFrame;
+
+    public bool KeepsInPlace => real.Renderer.KeepsInPlace;
 
     public bool TryDequeueInput(out InputEvent input) => Input.TryDequeue(out input);
 
@@ -54,10 +62,38 @@ internal sealed class MeasuredHost(IHost real, string userFolder) : IHost, IRend
     public void Draw(DrawList list)
     {
         if (Time.Frame % DrawnInterval != 0)
+        {
+            // What reaches the screen next must not be drawn over a picture that it never saw.
+            Runtime.Current.Drawing.Invalidate();
             return;
+        }
 
         Rendering.Start();
         real.Renderer.Draw(list);
         Rendering.Stop();
+        if (ChecksPatches && list.IsPatch && Time.Frame % PatchesChecked == 0 && real.Renderer is SdlRenderer window)
+            Check(window);
+    }
+
+    private const int PatchesChecked = 3;
+
+    private void Check(SdlRenderer window)
+    {
+        if (window.ReadPicture() is not { } patched)
+            return;
+
+        var whole = Runtime.Current.Drawing.List;
+        whole.KeepsPicture = true;
+        window.Draw(whole);
+        var drawnWhole = window.ReadPicture()!;
+        // Software GL rounds a pixel one way or the other by how much of its tile a draw covers, and by its threads.
+        var (rounding, more) = (0, Math.Abs(patched.Length - drawnWhole.Length));
+        for (var i = 0; i < Math.Min(patched.Length, drawnWhole.Length); i++)
+        {
+            var difference = Math.Abs(patched[i] - drawnWhole[i]);
+            (rounding, more) = (rounding + (difference is 1 or 2 ? 1 : 0), more + (difference > 2 ? 1 : 0));
+        }
+
+        PatchErrors.Add((rounding, more));
     }
 }

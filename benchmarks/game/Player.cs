@@ -10,6 +10,8 @@ internal sealed class Player(GameLoop loop, MeasuredHost host)
 
     public IReadOnlyCollection<Sheet> Textures => host.Textures;
 
+    public MeasuredHost Host => host;
+
     public static T Get<T>() where T : class => GameContext.Context.GetController<T>();
 
     /// <summary>The active object at a path such as "LevelInfo/Play"; the second name may stand at any depth.</summary>

@@ -23,6 +23,8 @@ internal static partial class Trials
     public static int Run(string trial, long launchedAt) => trial switch
     {
         EmptyWindow => ShowEmptyWindow(launchedAt),
+        Yardstick => DrawOnePicture(),
+        Patches => Play(CheckPatches),
         ColdStart => Play(player => StartAndOpenFirstLevel(player, launchedAt)),
         Tour => Play(VisitEveryLocation),
         Cascades => Play(SetOffCascades),
@@ -59,13 +61,17 @@ internal static partial class Trials
             Player.Get<UserController>().LocationId = level.LocationId;
             player.WaitForClickable("Level10");
             Figure.IdleMapBytes.Write(BytesPerIdleFrame(player));
+            Figure.IdleMapCores.Write(CoresWhileIdle(player));
 
             player.Click("Level10/Medal");
             player.Click("LevelInfo/Play");
             var board = new Board(player);
             Figure.LevelOpening.Write(board.WaitForInput());
+            var takesInput = Stopwatch.GetTimestamp();
             Figure.IdleBoardBytes.Write(BytesPerIdleFrame(player));
             Figure.IdleDrawCalls.Write(player.Watch(() => player.Wait(0.5)).Max(frame => frame.DrawCalls));
+            player.Wait(HintSeconds - Figures.MillisecondsSince(takesInput) / 1000);
+            Figure.IdleBoardCores.Write(CoresWhileIdle(player));
 
             moves.AddRange(RecordedSwaps(level).Take(3).Select(board.Play));
             GameContext.Context.Tell(new ExitLevelMessage());

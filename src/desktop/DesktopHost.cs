@@ -51,11 +51,21 @@ internal sealed class DesktopHost(GameWindow window) : IHost
                 case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                     runtime.SetFocused(happened.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
                     break;
+
+                // The window may have lost its picture, and the renderer what it kept of it.
+                case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_RESTORED
+                    or SDL_EventType.SDL_EVENT_WINDOW_SHOWN or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED
+                    or SDL_EventType.SDL_EVENT_RENDER_TARGETS_RESET or SDL_EventType.SDL_EVENT_RENDER_DEVICE_RESET:
+                    runtime.Drawing.Invalidate();
+                    break;
                 default:
                     _input.Translate(happened, window.PixelDensity, window.PixelSize.Y);
                     break;
             }
         }
+
+        if (window.Renderer.TakeLostPicture())
+            runtime.Drawing.Invalidate();
 
         PixelSize = window.PixelSize;
         if (_isPaused != window.IsMinimised)

@@ -13,6 +13,8 @@ internal sealed class SkiaRenderer(IHost host) : IRenderer
     /// <summary>Off, a picture is painted only when a test asks for it, and no raster is ever waited for.</summary>
     public bool ShowsEveryFrame { get; set; }
 
+    public bool KeepsInPlace => true;
+
     /// <summary>The last picture drawn, which whoever asked for it must dispose of.</summary>
     public SKBitmap? Picture { get; private set; }
 
@@ -39,12 +41,19 @@ internal sealed class SkiaRenderer(IHost host) : IRenderer
 
     public void Draw(DrawList list)
     {
-        if (ShowsEveryFrame)
-            Picture?.Dispose();
+        if (list.IsPatch && Picture is null)
+            throw new InvalidOperationException("A patch came before any picture to draw it over.");
 
-        Picture = NewBitmap((int)host.PixelSize.X, (int)host.PixelSize.Y);
+        if (!list.IsPatch)
+        {
+            if (ShowsEveryFrame)
+                Picture?.Dispose();
+            Picture = NewBitmap((int)host.PixelSize.X, (int)host.PixelSize.Y);
+        }
+
         using var canvas = new SKCanvas(Picture);
-        canvas.Clear(new SKColorF(list.Background.R, list.Background.G, list.Background.B));
+        if (!list.IsPatch)
+            canvas.Clear(new SKColorF(list.Background.R, list.Background.G, list.Background.B));
         foreach (var batch in list.Batches)
         {
             using var restore = new SKAutoCanvasRestore(canvas);

@@ -12,11 +12,19 @@ public sealed partial class TestHost
     /// <summary>Shows every frame as a window does, which rasterises in the background what need not be waited for.</summary>
     public void ShowEveryFrame() => ((SkiaRenderer)Renderer).ShowsEveryFrame = true;
 
-    /// <summary>Draws the scene as it stands; the caller disposes of the bitmap.</summary>
+    /// <summary>Draws the whole scene as it stands; the caller disposes of the bitmap.</summary>
     public SKBitmap TakePicture()
     {
         Runtime.Drawing.Show();
-        return ((SkiaRenderer)Renderer).Picture!;
+        return ShownPicture();
+    }
+
+    /// <summary>A copy of what the last frame left on the screen, with the patches that were drawn over it, while
+    /// <see cref="ShowEveryFrame"/> is on; the caller disposes of it.</summary>
+    public SKBitmap ShownPicture()
+    {
+        var renderer = (SkiaRenderer)Renderer;
+        return renderer.ShowsEveryFrame ? renderer.Picture!.Copy() : renderer.Picture!;
     }
 
     /// <summary>Saves what the player would see as a PNG file.</summary>

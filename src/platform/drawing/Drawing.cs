@@ -7,6 +7,11 @@ public sealed class Drawing : IDisposable
     private readonly DrawOrder _order = new();
     private readonly Atlas _atlas;
     private readonly Painter _painter;
+    private readonly Damage _damage = new();
+    private readonly DrawList _patch = new();
+
+    /// <summary>Whether the renderer holds the last picture shown, so that a patch can be drawn over it.</summary>
+    private bool _isKept;
 
     internal Drawing(IRenderer renderer)
     {
@@ -18,6 +23,9 @@ public sealed class Drawing : IDisposable
     /// <summary>What was painted last.</summary>
     public DrawList List { get; } = new();
 
+    /// <summary>What the renderer was given in the last frame: the list, a patch of it, or null if the picture stayed.</summary>
+    public DrawList? Shown { get; private set; }
+
     /// <summary>How many textures the host is keeping.</summary>
     public int SheetCount => _atlas.SheetCount;
 
@@ -26,13 +34,17 @@ public sealed class Drawing : IDisposable
 
     internal List<Camera> Cameras { get; } = [new()];
 
-    /// <summary>Paints the scene as it stands and shows it, whether or not the renderer shows every frame.</summary>
+    /// <summary>Paints the scene as it stands and shows all of it, whether or not the renderer shows every frame.</summary>
     public void Show()
     {
         Paint();
         _atlas.Upload();
-        _renderer.Draw(List);
+        _damage.Find(List, Window, _atlas.Uploaded);
+        Send(List, keep: true);
     }
+
+    /// <summary>Has the next frame drawn whole, for a window whose picture was lost or covered.</summary>
+    public void Invalidate() => _damage.Invalidate();
 
     /// <summary>Makes room for a new scene on one sheet, to keep its draw calls few. The next frame may be long.</summary>
     public void Tidy() => _atlas.Tidy();
@@ -41,10 +53,37 @@ public sealed class Drawing : IDisposable
 
     internal void Frame()
     {
-        if (_renderer.ShowsEveryFrame)
-            Show();
+        Paint();
+        if (!_renderer.ShowsEveryFrame)
+            return;
+
+        _atlas.Upload();
+        _damage.Find(List, Window, _atlas.Uploaded);
+        Shown = null;
+        var whole = _damage.Fill + Window.Area;
+        if (_damage.IsWhole)
+            Send(List, keep: true);
+        else if (_damage.Rects.IsEmpty)
+            return;
+        else if (_isKept && !IsMostlyNew(whole) && Patcher.Build(List, _damage, _patch) + CopyCost < whole)
+            Send(_patch, keep: true);
         else
-            Paint();
+            Send(List, keep: _renderer.KeepsInPlace || 2 * _damage.Area < Window.Area);
+    }
+
+    /// <summary>Whether, were the quads spread evenly, a patch would cost about as much as the whole, so is not cut.</summary>
+    private bool IsMostlyNew(long whole) => (double)_damage.Fill * _damage.Area / Window.Area + CopyCost > 0.9 * whole;
+
+    /// <summary>What showing a kept picture costs, in pixels filled.</summary>
+    private long CopyCost => _renderer.KeepsInPlace ? 0 : Window.Area;
+
+    private static PixelRect Window => new(0, 0, (int)Screen.Size.X, (int)Screen.Size.Y);
+
+    /// <summary>Still moving, a picture that is mostly new is drawn straight to the screen, and the next is kept again.</summary>
+    private void Send(DrawList list, bool keep)
+    {
+        list.KeepsPicture = _isKept = keep;
+        _renderer.Draw(Shown = list);
     }
 
     private static PixelRect ToPixels(Rect world, in Matrix3x2 worldToPixels)

@@ -6,6 +6,9 @@ public interface IRenderer
     /// <summary>False for one that only takes a picture now and then; nothing is rasterised for it until it does.</summary>
     bool ShowsEveryFrame { get; }
 
+    /// <summary>Whether a kept picture is shown as it is drawn, rather than copied to the screen after it.</summary>
+    bool KeepsInPlace { get; }
+
     /// <summary>Makes room for a sheet, unless it has room already.</summary>
     void Keep(Sheet sheet);
 

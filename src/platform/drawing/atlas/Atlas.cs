@@ -20,6 +20,9 @@ internal sealed class Atlas(IRenderer renderer) : IDisposable
 
     public int RasterCount { get; private set; }
 
+    /// <summary>The parts of sheets that the last upload filled.</summary>
+    public List<(Sheet Sheet, PixelRect Region)> Uploaded { get; } = [];
+
     /// <summary>Reserves a place at once and has the pixels made. The frame waits for an urgent raster.</summary>
     public Raster Add(Picture picture, Vector2 scale, bool isUrgent)
     {
@@ -72,6 +75,7 @@ internal sealed class Atlas(IRenderer renderer) : IDisposable
     /// <summary>Hands the renderer all the pixels that this frame shows, and any others that happen to be finished.</summary>
     public void Upload()
     {
+        Uploaded.Clear();
         foreach (var raster in _pending)
         {
             if (raster.Job is null && raster.LastDrawn == Frame)
@@ -94,6 +98,7 @@ internal sealed class Atlas(IRenderer renderer) : IDisposable
             _pending.RemoveAt(i);
             using var bitmap = job.Result;
             renderer.Upload(raster.Sheet, raster.Region, bitmap.GetPixelSpan());
+            Uploaded.Add((raster.Sheet, raster.Region));
             (raster.Job, raster.IsUsable, raster.LastDrawn) = (null, true, Frame);
         }
     }

@@ -6,7 +6,7 @@ namespace Starwhisker.Platform;
 public sealed class DrawList
 {
     private readonly List<DrawBatch> _batches = [];
-    private Vertex[] _vertices = new Vertex[4096];
+    private Vertex[] _vertices = new Vertex[4 * Quads.Expected];
     private int _count;
     private int _batchStart;
     private Sheet? _sheet;
@@ -16,6 +16,12 @@ public sealed class DrawList
     public static ReadOnlySpan<int> QuadCorners => [0, 1, 2, 0, 2, 3];
 
     public Color Background { get; private set; }
+
+    /// <summary>Drawn over the picture that the renderer kept last, rather than on a clear background.</summary>
+    public bool IsPatch { get; private set; }
+
+    /// <summary>Whether the renderer keeps the picture for patches to come; if not, it may draw straight to the screen.</summary>
+    public bool KeepsPicture { get; internal set; }
 
     public ReadOnlySpan<DrawBatch> Batches => CollectionsMarshal.AsSpan(_batches);
 
@@ -38,9 +44,9 @@ public sealed class DrawList
         return true;
     }
 
-    internal void Begin(Color background)
+    internal void Begin(Color background, bool isPatch = false)
     {
-        Background = background;
+        (Background, IsPatch) = (background, isPatch);
         _batches.Clear();
         _count = _batchStart = 0;
     }
@@ -67,6 +73,8 @@ public sealed class DrawList
         _count += 4;
         return _vertices.AsSpan(_count - 4, 4);
     }
+
+    internal void AddQuad(Sheet? sheet, ReadOnlySpan<Vertex> corners) => corners.CopyTo(AddQuad(sheet));
 
     internal void EndBatch()
     {

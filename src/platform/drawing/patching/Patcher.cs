@@ -1,0 +1,69 @@
+namespace Starwhisker.Platform;
+
+/// <summary>Cuts out of a frame the quads that meet the damaged rectangles, each clipped to its rectangle.</summary>
+internal static class Patcher
+{
+    /// <returns>The pixels that the patch covers, counted as often as they are covered.</returns>
+    public static long Build(DrawList whole, Damage damage, DrawList patch)
+    {
+        patch.Begin(whole.Background, isPatch: true);
+        var vertices = whole.Vertices;
+        var bounds = damage.Bounds;
+        long fill = 0;
+        foreach (var rect in damage.Rects)
+        {
+            var first = LastHiding(damage, rect);
+            if (first < 0)
+                fill += Clear(patch, rect, whole.Background);
+
+            foreach (ref readonly var batch in whole.Batches)
+            {
+                var clip = batch.Clip.Intersect(rect);
+                var end = (batch.FirstVertex + batch.VertexCount) / 4;
+                if (clip.IsEmpty || end <= first)
+                    continue;
+
+                patch.Clip(clip);
+                for (var quad = Math.Max(first, batch.FirstVertex / 4); quad < end; quad++)
+                {
+                    var covered = bounds[quad].Intersect(clip).Area;
+                    if (covered == 0)
+                        continue;
+
+                    patch.AddQuad(batch.Sheet, Quads.Corners(vertices, quad));
+                    fill += covered;
+                }
+            }
+        }
+
+        patch.EndBatch();
+        return fill;
+    }
+
+    private static long Clear(DrawList patch, PixelRect rect, Color color)
+    {
+        var background = new Vector4(color.R, color.G, color.B, 1);
+        var (min, max) = (new Vector2(rect.X, rect.Y), new Vector2(rect.Right, rect.Bottom));
+        patch.Clip(rect);
+        var clear = patch.AddQuad(null);
+        clear[0] = new(min, background, Vector2.Zero);
+        clear[1] = new(new(max.X, min.Y), background, Vector2.Zero);
+        clear[2] = new(max, background, Vector2.Zero);
+        clear[3] = new(new(min.X, max.Y), background, Vector2.Zero);
+        return rect.Area;
+    }
+
+    /// <summary>The last quad that hides the whole rectangle: nothing before it shows there.</summary>
+    /// <returns>-1 if there is none, and the background shows through.</returns>
+    private static int LastHiding(Damage damage, PixelRect rect)
+    {
+        var hiders = damage.Hiders;
+        for (var i = hiders.Length - 1; i >= 0; i--)
+        {
+            if (hiders[i].Hidden.Intersect(rect) == rect)
+                return hiders[i].Quad;
+        }
+
+        return -1;
+    }
+}

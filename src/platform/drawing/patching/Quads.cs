@@ -1,0 +1,41 @@
+namespace Starwhisker.Platform;
+
+/// <summary>The quads of a draw list, four vertices each.</summary>
+internal static class Quads
+{
+    /// <summary>The quads that a draw list has room for at first.</summary>
+    public const int Expected = 1024;
+
+    public static ReadOnlySpan<Vertex> Corners(ReadOnlySpan<Vertex> vertices, int quad) => vertices.Slice(4 * quad, 4);
+
+    /// <summary>The pixels that a quad may touch.</summary>
+    public static PixelRect Bounds(ReadOnlySpan<Vertex> corners)
+    {
+        var (min, max) = (corners[0].Position, corners[0].Position);
+        for (var i = 1; i < corners.Length; i++)
+            (min, max) = (Vector2.Min(min, corners[i].Position), Vector2.Max(max, corners[i].Position));
+
+        return PixelRect.Covering(min, max);
+    }
+
+    /// <summary>The pixels that an unrotated quad without alpha of its own covers whole, if it is one; its own pixels are
+    /// not looked at.</summary>
+    public static PixelRect? Hidden(ReadOnlySpan<Vertex> corners)
+    {
+        foreach (ref readonly var corner in corners)
+        {
+            if (corner.Color.W < 1)
+                return null;
+        }
+
+        // Its triangles share the diagonal from the first corner to the third, and fill the rectangle that they span.
+        var (first, second, third, fourth) = (corners[0].Position, corners[1].Position, corners[2].Position, corners[3].Position);
+        var isRectangle = first.X != third.X && first.Y != third.Y
+            && (second == new Vector2(third.X, first.Y) && fourth == new Vector2(first.X, third.Y)
+                || second == new Vector2(first.X, third.Y) && fourth == new Vector2(third.X, first.Y));
+        if (!isRectangle)
+            return null;
+
+        return PixelRect.Inside(Vector2.Min(first, third), Vector2.Max(first, third));
+    }
+}
