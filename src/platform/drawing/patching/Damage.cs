@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Starwhisker.Platform;
@@ -96,36 +97,64 @@ internal sealed class Damage
     }
 
     /// <summary>Enough to tell most quads apart at a glance; those with the same hash are compared in full.</summary>
-    private static int Hash(ReadOnlySpan<Vertex> corners) => HashCode.Combine(
-        corners[0].Position, corners[2].Position, corners[0].Color, corners[0].Uv, corners[2].Uv);
+    private static int Hash(ReadOnlySpan<Vertex> corners)
+    {
+        // The bits of two opposite corners' places and texels and of the first one's colour, each spread by a multiplier
+        // so that a change to any of them changes the hash.
+        const ulong Spread = 0x9E3779B97F4A7C15;
+        // Four to a vertex: its place, its colour in two, its texel.
+        var bits = MemoryMarshal.Cast<Vertex, ulong>(corners);
+        var hash = (bits[0] ^ bits[8] * Spread) * Spread;
+        hash = (hash ^ bits[1] ^ bits[2] * Spread) * Spread;
+        hash = (hash ^ bits[3] ^ bits[11] * Spread) * Spread;
+        return (int)(hash ^ hash >> 32);
+    }
 
     private static ReadOnlySpan<Vertex> Corners(ReadOnlySpan<Vertex> vertices, int quad) => Quads.Corners(vertices, quad);
 
     private bool Same(ReadOnlySpan<Vertex> vertices, int then, int now) =>
         _last[then] == _now[now] && SameCorners(Corners(_lastVertices, then), Corners(vertices, now));
 
+    /// <summary>How many quads from these two on are the same in both lists; most of a frame is, so its corners are
+    /// compared as one run of bytes first.</summary>
+    private int SameRun(ReadOnlySpan<Vertex> vertices, int then, int now, int most)
+    {
+        var bytes = MemoryMarshal.AsBytes(_lastVertices.AsSpan(4 * then, 4 * most))
+            .CommonPrefixLength(MemoryMarshal.AsBytes(vertices.Slice(4 * now, 4 * most)));
+        var corners = bytes / (4 * Unsafe.SizeOf<Vertex>());
+        for (var quad = 0; quad < corners; quad++)
+        {
+            if (_last[then + quad] != _now[now + quad])
+                return quad;
+        }
+
+        return corners;
+    }
+
     private void Match(ReadOnlySpan<Vertex> vertices, int count)
     {
         var (then, now) = (0, 0);
         while (then < _lastCount && now < count)
         {
-            if (Same(vertices, then, now))
+            if (SameRun(vertices, then, now, Math.Min(_lastCount - then, count - now)) is > 0 and var same)
             {
-                (then, now) = (then + 1, now + 1);
+                (then, now) = (then + same, now + same);
                 continue;
             }
 
             // The nearest place where the lists meet again: quads went from the last list, or came into this one.
+            // Their hashes are looked at first, as most quads passed on the way differ.
             var (gone, come) = (1, 1);
+            var (lastHash, nowHash) = (_last[then].Hash, _now[now].Hash);
             for (var ahead = 1; ahead <= Lookahead; ahead++)
             {
-                if (then + ahead < _lastCount && Same(vertices, then + ahead, now))
+                if (then + ahead < _lastCount && _last[then + ahead].Hash == nowHash && Same(vertices, then + ahead, now))
                 {
                     (gone, come) = (ahead, 0);
                     break;
                 }
 
-                if (now + ahead < count && Same(vertices, then, now + ahead))
+                if (now + ahead < count && _now[now + ahead].Hash == lastHash && Same(vertices, then, now + ahead))
                 {
                     (gone, come) = (0, ahead);
                     break;

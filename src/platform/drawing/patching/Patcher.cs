@@ -26,7 +26,12 @@ internal static class Patcher
                 patch.Clip(clip);
                 for (var quad = Math.Max(first, batch.FirstVertex / 4); quad < end; quad++)
                 {
-                    var covered = bounds[quad].Intersect(clip).Area;
+                    // Most quads lie apart from the rectangle: tell those before measuring what they cover.
+                    ref readonly var each = ref bounds[quad];
+                    if (each.X >= clip.Right || each.Right <= clip.X || each.Y >= clip.Bottom || each.Bottom <= clip.Y)
+                        continue;
+
+                    var covered = each.Intersect(clip).Area;
                     if (covered == 0)
                         continue;
 

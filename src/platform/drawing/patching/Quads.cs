@@ -1,3 +1,5 @@
+using System.Runtime.Intrinsics;
+
 namespace Starwhisker.Platform;
 
 /// <summary>The quads of a draw list, four vertices each.</summary>
@@ -11,11 +13,11 @@ internal static class Quads
     /// <summary>The pixels that a quad may touch.</summary>
     public static PixelRect Bounds(ReadOnlySpan<Vertex> corners)
     {
-        var (min, max) = (corners[0].Position, corners[0].Position);
-        for (var i = 1; i < corners.Length; i++)
-            (min, max) = (Vector2.Min(min, corners[i].Position), Vector2.Max(max, corners[i].Position));
-
-        return PixelRect.Covering(min, max);
+        var (a, b, c, d) = (corners[0].Position.AsVector128(), corners[1].Position.AsVector128(),
+            corners[2].Position.AsVector128(), corners[3].Position.AsVector128());
+        var min = Vector128.MinNative(Vector128.MinNative(a, b), Vector128.MinNative(c, d));
+        var max = Vector128.MaxNative(Vector128.MaxNative(a, b), Vector128.MaxNative(c, d));
+        return PixelRect.Covering(min.AsVector2(), max.AsVector2());
     }
 
     /// <summary>The pixels that an unrotated quad without alpha of its own covers whole, if it is one; its own pixels are
