@@ -26,6 +26,7 @@ public sealed class PatchTests : DrawingFixture
 
     [Theory]
     [InlineData("a dot under the veil moves", true)]
+    [InlineData("a dot under the veil moves a pixel left", true)]
     [InlineData("a dot under the veil goes", true)]
     [InlineData("a dot comes under the veil", true)]
     [InlineData("a dot turns red", true)]
@@ -39,6 +40,9 @@ public sealed class PatchTests : DrawingFixture
         {
             case "a dot under the veil moves":
                 _dots[4].Transform.LocalPosition += new Vector2(0.03f, 0.05f);
+                break;
+            case "a dot under the veil moves a pixel left":
+                _dots[4].Transform.LocalPosition -= new Vector2(0.005f, 0);
                 break;
             case "a dot under the veil goes":
                 _dots[4].SetActive(false);
