@@ -99,10 +99,9 @@ internal sealed class Damage
     /// <summary>Enough to tell most quads apart at a glance; those with the same hash are compared in full.</summary>
     private static int Hash(ReadOnlySpan<Vertex> corners)
     {
-        // The bits of two opposite corners' places and texels and of the first one's colour, each spread by a multiplier
-        // so that a change to any of them changes the hash.
+        // Two opposite corners' places and texels and the first one's colour, as raw bits, four words to a vertex: each
+        // word is spread by an odd multiplier, so that a change to any one of them changes the hash.
         const ulong Spread = 0x9E3779B97F4A7C15;
-        // Four to a vertex: its place, its colour in two, its texel.
         var bits = MemoryMarshal.Cast<Vertex, ulong>(corners);
         var hash = (bits[0] ^ bits[8] * Spread) * Spread;
         hash = (hash ^ bits[1] ^ bits[2] * Spread) * Spread;

@@ -13,6 +13,8 @@ internal static class Quads
     /// <summary>The pixels that a quad may touch.</summary>
     public static PixelRect Bounds(ReadOnlySpan<Vertex> corners)
     {
+        // The processor's own minimum and maximum: those of Vector2 also order NaNs and signed zeros, which no place on
+        // screen needs, and took half the time of describing a frame's quads.
         var (a, b, c, d) = (corners[0].Position.AsVector128(), corners[1].Position.AsVector128(),
             corners[2].Position.AsVector128(), corners[3].Position.AsVector128());
         var min = Vector128.MinNative(Vector128.MinNative(a, b), Vector128.MinNative(c, d));
