@@ -59,6 +59,15 @@ internal sealed class MeasuredHost(IHost real, string userFolder) : IHost, IRend
         Textures.Remove(sheet);
     }
 
+    /// <summary>Timed as a part of the frame's drawing, and never skipped: what it draws is shown later.</summary>
+    public void DrawInto(Sheet sheet, DrawList list)
+    {
+        Rendering.Start();
+        real.Renderer.DrawInto(sheet, list);
+        Rendering.Stop();
+        Textures.Add(sheet);
+    }
+
     public void Draw(DrawList list)
     {
         if (Time.Frame % DrawnInterval != 0)

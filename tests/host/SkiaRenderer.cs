@@ -51,7 +51,16 @@ internal sealed class SkiaRenderer(IHost host) : IRenderer
             Picture = NewBitmap((int)host.PixelSize.X, (int)host.PixelSize.Y);
         }
 
-        using var canvas = new SKCanvas(Picture);
+        Draw(Picture!, list);
+    }
+
+    public void DrawInto(Sheet sheet, DrawList list) => Draw(_sheets[sheet], list);
+
+    private static SKBitmap NewBitmap(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+    private void Draw(SKBitmap target, DrawList list)
+    {
+        using var canvas = new SKCanvas(target);
         if (!list.IsPatch)
             canvas.Clear(new SKColorF(list.Background.R, list.Background.G, list.Background.B));
         foreach (var batch in list.Batches)
@@ -61,8 +70,6 @@ internal sealed class SkiaRenderer(IHost host) : IRenderer
             Draw(canvas, batch.Sheet, list.VerticesOf(batch).ToArray());
         }
     }
-
-    private static SKBitmap NewBitmap(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
     private void Draw(SKCanvas canvas, Sheet? sheet, Vertex[] vertices)
     {

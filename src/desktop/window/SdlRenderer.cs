@@ -69,15 +69,7 @@ internal sealed unsafe class SdlRenderer(SDL_Renderer* renderer) : IRenderer, ID
         if (list.KeepsPicture && !_isInPlace && !SDL_SetRenderTarget(renderer, Kept()))
             Log.Error($"The picture cannot be kept: {SDL_GetError()}");
 
-        if (!list.IsPatch)
-        {
-            SDL_SetRenderClipRect(renderer, null);
-            SDL_SetRenderDrawColorFloat(renderer, list.Background.R, list.Background.G, list.Background.B, 1);
-            SDL_RenderClear(renderer);
-        }
-
-        foreach (ref readonly var batch in list.Batches)
-            Draw(batch, list.VerticesOf(batch), list.IsOpaque(batch));
+        DrawBatches(list);
 
         if (list.KeepsPicture && !_isInPlace)
         {
@@ -88,6 +80,15 @@ internal sealed unsafe class SdlRenderer(SDL_Renderer* renderer) : IRenderer, ID
 
         _presentedRowBytes = list.KeepsPicture && _isInPlace ? ReadMiddleRow(_presentedRow) : 0;
         SDL_RenderPresent(renderer);
+    }
+
+    public void DrawInto(Sheet sheet, DrawList list)
+    {
+        if (!SDL_SetRenderTarget(renderer, (SDL_Texture*)_textures[sheet]))
+            Log.Error($"A picture cannot be drawn into a texture: {SDL_GetError()}");
+
+        DrawBatches(list);
+        SDL_SetRenderTarget(renderer, null);
     }
 
     /// <summary>The window's picture as it stands, in rows of RGBA, if the window keeps it; null if not.</summary>
@@ -169,13 +170,31 @@ internal sealed unsafe class SdlRenderer(SDL_Renderer* renderer) : IRenderer, ID
         return bytes;
     }
 
+    private void DrawBatches(DrawList list)
+    {
+        if (!list.IsPatch)
+        {
+            SDL_SetRenderClipRect(renderer, null);
+            SDL_SetRenderDrawColorFloat(renderer, list.Background.R, list.Background.G, list.Background.B, 1);
+            SDL_RenderClear(renderer);
+        }
+
+        foreach (ref readonly var batch in list.Batches)
+            Draw(batch, list.VerticesOf(batch), list.IsOpaque(batch));
+    }
+
     private static SDL_Rect ToSdl(PixelRect rect) => new() { x = rect.X, y = rect.Y, w = rect.Width, h = rect.Height };
 
     private SDL_Texture* CreateTexture(Sheet sheet)
     {
-        var texture = SDL_CreateTexture(renderer, Rgba, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, sheet.Width, sheet.Height);
+        var access = sheet.IsDrawnInto ? SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET : SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC;
+        var texture = SDL_CreateTexture(renderer, Rgba, access, sheet.Width, sheet.Height);
         if (texture is null)
             Log.Error($"A texture of {sheet.Width}x{sheet.Height} cannot be made: {SDL_GetError()}");
+
+        // What is drawn into a texture is shown pixel for pixel, which needs no filtering.
+        else if (sheet.IsDrawnInto)
+            SDL_SetTextureScaleMode(texture, SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
         return texture;
     }
 

@@ -9,14 +9,20 @@ public sealed class Drawing : IDisposable
     private readonly Painter _painter;
     private readonly Damage _damage = new();
     private readonly DrawList _patch = new();
+    private readonly DrawList _composed = new();
+    private readonly Backdrop _backdrop;
 
     /// <summary>Whether the renderer holds the last picture shown, so that a patch can be drawn over it.</summary>
     private bool _isKept;
+
+    /// <summary>The quads at the start of the list that the background layer painted.</summary>
+    private int _layerQuads;
 
     internal Drawing(IRenderer renderer)
     {
         _renderer = renderer;
         _atlas = new(renderer);
+        _backdrop = new(renderer);
         _painter = new(List, new RasterPicker(_atlas));
     }
 
@@ -49,7 +55,11 @@ public sealed class Drawing : IDisposable
     /// <summary>Makes room for a new scene on one sheet, to keep its draw calls few. The next frame may be long.</summary>
     public void Tidy() => _atlas.Tidy();
 
-    public void Dispose() => _atlas.Dispose();
+    public void Dispose()
+    {
+        _backdrop.Dispose();
+        _atlas.Dispose();
+    }
 
     internal void Frame()
     {
@@ -59,20 +69,25 @@ public sealed class Drawing : IDisposable
 
         _atlas.Upload();
         _damage.Find(List, Window, _atlas.Uploaded);
+        _backdrop.Update(List, _layerQuads, Window, _atlas.Uploaded, _damage.Bounds);
         Shown = null;
-        var whole = _damage.Fill + Window.Area;
+        var whole = _damage.Fill - _backdrop.Saving + Window.Area;
         if (_damage.IsWhole)
-            Send(List, keep: true);
+            Send(Whole, keep: true);
         else if (_damage.Rects.IsEmpty)
             return;
-        else if (_isKept && !IsMostlyNew(whole) && Patcher.Build(List, _damage, _patch) + CopyCost < whole)
+        else if (_isKept && !IsMostlyNew(whole) && Patcher.Build(List, _damage, _patch, _backdrop) + CopyCost < whole)
             Send(_patch, keep: true);
         else
-            Send(List, keep: _renderer.KeepsInPlace || 2 * _damage.Area < Window.Area);
+            Send(Whole, keep: _renderer.KeepsInPlace || 2 * _damage.Area < Window.Area);
     }
 
+    /// <summary>The frame as it is drawn whole: the background layer copied from its sheet, if it has one.</summary>
+    private DrawList Whole => _backdrop.IsShown ? _backdrop.Compose(List, _composed, Window) : List;
+
     /// <summary>Whether, were the quads spread evenly, a patch would cost about as much as the whole, so is not cut.</summary>
-    private bool IsMostlyNew(long whole) => (double)_damage.Fill * _damage.Area / Window.Area + CopyCost > 0.9 * whole;
+    private bool IsMostlyNew(long whole) =>
+        (double)(_damage.Fill - _backdrop.Saving) * _damage.Area / Window.Area + CopyCost > 0.9 * whole;
 
     /// <summary>What showing a kept picture costs, in pixels filled.</summary>
     private long CopyCost => _renderer.KeepsInPlace ? 0 : Window.Area;
@@ -104,8 +119,12 @@ public sealed class Drawing : IDisposable
         List.Begin(camera.Background);
 
         var (clip, isClippedAway) = (default(Rect), true);
+        _layerQuads = -1;
         foreach (ref readonly var entry in _order.Collect())
         {
+            if (_layerQuads < 0 && entry.State.Layer != SortingLayer.Background)
+                EndBackgroundLayer();
+
             if (entry.State.Clip != clip)
             {
                 clip = entry.State.Clip;
@@ -117,7 +136,16 @@ public sealed class Drawing : IDisposable
                 Paint(entry);
         }
 
+        if (_layerQuads < 0)
+            EndBackgroundLayer();
         List.EndBatch();
+    }
+
+    /// <summary>The background layer has batches of its own, so that its sheet can stand for them.</summary>
+    private void EndBackgroundLayer()
+    {
+        List.EndBatch();
+        _layerQuads = List.Vertices.Length / 4;
     }
 
     private void Paint(in DrawEntry entry)

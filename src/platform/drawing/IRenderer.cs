@@ -18,4 +18,7 @@ public interface IRenderer
     void Release(Sheet sheet);
 
     void Draw(DrawList list);
+
+    /// <summary>Draws a list into a kept sheet that is drawn into, on a clear background, and shows nothing.</summary>
+    void DrawInto(Sheet sheet, DrawList list);
 }

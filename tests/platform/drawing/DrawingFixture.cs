@@ -30,7 +30,12 @@ public abstract class DrawingFixture : IDisposable
         $"{name}.svg",
         $"""<svg xmlns="http://www.w3.org/2000/svg" width="{side}" height="{side}" {attributes}>{shapes}</svg>""");
 
-    protected void Paint(Action<Painter> paint) => SceneObject.Create("Sketch").AddComponent(new Sketch(paint));
+    protected SceneObject Paint(Action<Painter> paint)
+    {
+        var sketch = SceneObject.Create("Sketch");
+        sketch.AddComponent(new Sketch(paint));
+        return sketch;
+    }
 
     /// <summary>Checks pixels, counted from the top left, to within rounding.</summary>
     protected void AssertPixels(params (int X, int Y, string Color)[] expected)
@@ -42,6 +47,16 @@ public abstract class DrawingFixture : IDisposable
             var error = Vector3.Distance(new(wanted.Red, wanted.Green, wanted.Blue), new(found.Red, found.Green, found.Blue));
             Assert.True(error <= 4, $"The pixel at {x}, {y} is {found}, not {wanted}.");
         }
+    }
+
+    /// <summary>Checks that the picture on show, which may have been drawn in parts, is the frame's picture drawn whole.</summary>
+    protected void AssertShownAsWhole()
+    {
+        using var shown = Host.ShownPicture();
+        using var whole = Host.TakePicture();
+        var differing = Enumerable.Range(0, whole.Width * whole.Height)
+            .Count(i => shown.GetPixel(i % whole.Width, i / whole.Width) != whole.GetPixel(i % whole.Width, i / whole.Width));
+        Assert.True(differing == 0, $"{differing} pixels differ from the picture drawn whole.");
     }
 
     private sealed class Sketch(Action<Painter> paint) : Drawable

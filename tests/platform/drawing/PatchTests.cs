@@ -105,13 +105,4 @@ public sealed class PatchTests : DrawingFixture
         Host.Step();
         Assert.False(Drawing.Shown!.IsPatch);
     }
-
-    private void AssertShownAsWhole()
-    {
-        using var shown = Host.ShownPicture();
-        using var whole = Host.TakePicture();
-        var differing = Enumerable.Range(0, whole.Width * whole.Height)
-            .Count(i => shown.GetPixel(i % whole.Width, i / whole.Width) != whole.GetPixel(i % whole.Width, i / whole.Width));
-        Assert.True(differing == 0, $"{differing} pixels differ from the picture drawn whole.");
-    }
 }

@@ -9,4 +9,7 @@ public sealed class Sheet(int width, int height)
 
     /// <summary>Whether nothing shows through it, so that it can be drawn without blending.</summary>
     public bool IsOpaque { get; internal set; }
+
+    /// <summary>Whether the renderer draws lists into it, rather than being given its pixels.</summary>
+    public bool IsDrawnInto { get; internal init; }
 }

@@ -183,22 +183,8 @@ internal sealed class Damage
             if (_now[quad].Sheet is not { } sheet)
                 continue;
 
-            var corners = Corners(vertices, quad);
-            var (min, max) = (corners[0].Uv, corners[0].Uv);
-            for (var i = 1; i < corners.Length; i++)
-                (min, max) = (Vector2.Min(min, corners[i].Uv), Vector2.Max(max, corners[i].Uv));
-
-            // Filtering reads a texel beyond the edge.
-            var size = new Vector2(sheet.Width, sheet.Height);
-            var texels = PixelRect.Covering(min * size - Vector2.One, max * size + Vector2.One);
-            foreach (var (changed, region) in uploaded)
-            {
-                if (changed == sheet && texels.Overlaps(region))
-                {
-                    _rects.Add(_nowBounds[quad]);
-                    break;
-                }
-            }
+            if (Quads.IsResampled(Corners(vertices, quad), sheet, uploaded))
+                _rects.Add(_nowBounds[quad]);
         }
     }
 

@@ -4,7 +4,8 @@ namespace Starwhisker.Platform;
 internal static class Patcher
 {
     /// <returns>The pixels that the patch covers, counted as often as they are covered.</returns>
-    public static long Build(DrawList whole, Damage damage, DrawList patch)
+    /// <param name="backdrop">If it is shown, it is copied in place of the quads of the background layer.</param>
+    public static long Build(DrawList whole, Damage damage, DrawList patch, Backdrop? backdrop = null)
     {
         patch.Begin(whole.Background, isPatch: true);
         var vertices = whole.Vertices;
@@ -13,7 +14,9 @@ internal static class Patcher
         foreach (var rect in damage.Rects)
         {
             var first = LastHiding(damage, rect);
-            if (first < 0)
+            if (backdrop is { IsShown: true } && first < backdrop.LayerQuads)
+                (fill, first) = (fill + backdrop.AddCopy(patch, rect), backdrop.LayerQuads);
+            else if (first < 0)
                 fill += Clear(patch, rect, whole.Background);
 
             foreach (ref readonly var batch in whole.Batches)

@@ -22,6 +22,30 @@ internal static class Quads
         return PixelRect.Covering(min.AsVector2(), max.AsVector2());
     }
 
+    /// <summary>The texels of its sheet that a quad may show: filtering reads one beyond its edge.</summary>
+    public static PixelRect Texels(ReadOnlySpan<Vertex> corners, Sheet sheet)
+    {
+        var (min, max) = (corners[0].Uv, corners[0].Uv);
+        for (var i = 1; i < corners.Length; i++)
+            (min, max) = (Vector2.Min(min, corners[i].Uv), Vector2.Max(max, corners[i].Uv));
+
+        var size = new Vector2(sheet.Width, sheet.Height);
+        return PixelRect.Covering(min * size - Vector2.One, max * size + Vector2.One);
+    }
+
+    /// <summary>Whether the pixels that the quad shows were replaced by an upload.</summary>
+    public static bool IsResampled(ReadOnlySpan<Vertex> corners, Sheet sheet, List<(Sheet Sheet, PixelRect Region)> uploaded)
+    {
+        var texels = Texels(corners, sheet);
+        foreach (var (changed, region) in uploaded)
+        {
+            if (changed == sheet && texels.Overlaps(region))
+                return true;
+        }
+
+        return false;
+    }
+
     /// <summary>The pixels that an unrotated quad without alpha of its own covers whole, if it is one; its own pixels are
     /// not looked at.</summary>
     public static PixelRect? Hidden(ReadOnlySpan<Vertex> corners)
