@@ -44,11 +44,31 @@ public sealed class Painter
         right = Vector2.TransformNormal(right, _toPixels);
         up = Vector2.TransformNormal(up, _toPixels);
 
+        if (stamp.Shown is { } shown)
+        {
+            Shown(stamp, shown, centre, right, up, tint);
+            return;
+        }
+
         var quad = _list.AddQuad(stamp.Sheet);
         quad[0] = new(centre - right + up, tint, stamp.UvMin);
         quad[1] = new(centre + right + up, tint, new(stamp.UvMax.X, stamp.UvMin.Y));
         quad[2] = new(centre + right - up, tint, stamp.UvMax);
         quad[3] = new(centre - right - up, tint, new(stamp.UvMin.X, stamp.UvMax.Y));
+    }
+
+    /// <summary>Paints only the part of a quad that its sprite shows in; the clear margin around it is left out.</summary>
+    private void Shown(in Stamp stamp, Rect shown, Vector2 centre, Vector2 right, Vector2 up, Vector4 tint)
+    {
+        if (shown.Size is { X: <= 0 } or { Y: <= 0 })
+            return;
+
+        var (min, max) = (2 * shown.Min - Vector2.One, 2 * shown.Max - Vector2.One);
+        var quad = _list.AddQuad(stamp.Sheet);
+        quad[0] = new(centre + min.X * right + max.Y * up, tint, stamp.Uv(new(shown.Min.X, shown.Max.Y)));
+        quad[1] = new(centre + max.X * right + max.Y * up, tint, stamp.Uv(shown.Max));
+        quad[2] = new(centre + max.X * right + min.Y * up, tint, stamp.Uv(new(shown.Max.X, shown.Min.Y)));
+        quad[3] = new(centre + min.X * right + min.Y * up, tint, stamp.Uv(shown.Min));
     }
 
     /// <summary>Stretches a sprite over a rectangle.</summary>
