@@ -6,6 +6,9 @@ public sealed class EventSystem
     private const float SmallestWobble = 8;
     private const float WobbleOfScreen = 0.0125f;
 
+    /// <summary>Frames between two looks at what lies under a pointer that stands still.</summary>
+    private const int StillPointerFrames = 3;
+
     private readonly PointerTargets _targets = new();
     private readonly HoverTracker _hover;
     private bool _isPointerInside;
@@ -57,9 +60,11 @@ public sealed class EventSystem
     {
         Keys.BeginFrame();
 
-        // Things move, appear and vanish under a pointer that stands still.
+        // Things move, appear and vanish under a pointer that stands still; looking for them costs as much as the rest of
+        // a quiet frame, and a hover that begins a few frames late looks the same.
         _targets.Forget();
-        RefreshHover();
+        if (Time.Frame % StillPointerFrames == 0)
+            RefreshHover();
         while (host.TryDequeueInput(out var input))
         {
             Handle(input);

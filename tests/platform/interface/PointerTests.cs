@@ -50,6 +50,25 @@ public sealed class PointerTests : InterfaceFixture
     }
 
     [Fact]
+    public void What_comes_and_goes_under_a_pointer_that_stands_still_is_entered_and_left_within_three_frames()
+    {
+        Show("""<Rect name="Board" size="4" scale="100"><Graphic /></Rect>""");
+        var board = Host.Find("Board");
+        board.AddComponent(new Recorder(Heard));
+        board.SetActive(false);
+        Host.Send(new(InputKind.PointerMove) { Position = Middle });
+        Host.Step();
+
+        board.SetActive(true);
+        Host.Step(3);
+        Assert.Equal(["enter"], Heard);
+
+        board.Transform.LocalPosition += new Vector2(1000, 1000);
+        Host.Step(3);
+        Assert.Equal(["enter", "exit"], Heard);
+    }
+
+    [Fact]
     public void A_second_click_in_the_same_frame_does_not_reach_through_the_window_that_the_first_opened()
     {
         Show(Ok);
