@@ -54,7 +54,14 @@ internal sealed class SkiaRenderer(IHost host) : IRenderer
         Draw(Picture!, list);
     }
 
-    public void DrawInto(Sheet sheet, DrawList list) => Draw(_sheets[sheet], list);
+    /// <summary>How many times a list has been drawn into a sheet.</summary>
+    public int DrawnInto { get; private set; }
+
+    public void DrawInto(Sheet sheet, DrawList list)
+    {
+        Draw(_sheets[sheet], list);
+        DrawnInto++;
+    }
 
     private static SKBitmap NewBitmap(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 

@@ -12,6 +12,9 @@ public sealed partial class TestHost
     /// <summary>Shows every frame as a window does, which rasterises in the background what need not be waited for.</summary>
     public void ShowEveryFrame() => ((SkiaRenderer)Renderer).ShowsEveryFrame = true;
 
+    /// <summary>How many times the renderer has drawn a list into a sheet.</summary>
+    public int SheetsDrawnInto => ((SkiaRenderer)Renderer).DrawnInto;
+
     /// <summary>Draws the whole scene as it stands; the caller disposes of the bitmap.</summary>
     public SKBitmap TakePicture()
     {

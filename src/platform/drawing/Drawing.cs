@@ -50,7 +50,11 @@ public sealed class Drawing : IDisposable
     }
 
     /// <summary>Has the next frame drawn whole, for a window whose picture was lost or covered.</summary>
-    public void Invalidate() => _damage.Invalidate();
+    public void Invalidate()
+    {
+        _damage.Invalidate();
+        _backdrop.Invalidate();
+    }
 
     /// <summary>Makes room for a new scene on one sheet, to keep its draw calls few. The next frame may be long.</summary>
     public void Tidy() => _atlas.Tidy();

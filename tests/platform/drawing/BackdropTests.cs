@@ -74,6 +74,23 @@ public sealed class BackdropTests : DrawingFixture
     }
 
     [Fact]
+    public void The_layer_is_drawn_once_while_it_stays_and_again_for_a_renderer_that_may_have_lost_it()
+    {
+        var drawn = Host.SheetsDrawnInto;
+        for (var frame = 0; frame < 5; frame++)
+        {
+            _dot.Transform.LocalPosition += new Vector2(0.01f, 0);
+            Host.Step();
+        }
+
+        Assert.Equal(drawn, Host.SheetsDrawnInto);
+        Drawing.Invalidate();
+        Host.Step();
+        Assert.Equal(drawn + 1, Host.SheetsDrawnInto);
+        AssertShownAsWhole();
+    }
+
+    [Fact]
     public void A_layer_that_a_copy_would_not_save_on_is_drawn_as_it_is()
     {
         _haze.SetActive(false);

@@ -82,6 +82,9 @@ internal sealed class Backdrop(IRenderer renderer) : IDisposable
         return rect.Area;
     }
 
+    /// <summary>Has the sheet drawn again, as a renderer that was reset may have lost what was drawn into it.</summary>
+    public void Invalidate() => _isDrawn = false;
+
     public void Dispose()
     {
         if (_sheet is not null)
