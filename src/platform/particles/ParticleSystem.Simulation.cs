@@ -80,12 +80,13 @@ public sealed partial class ParticleSystem
     {
         foreach (var burst in Bursts)
         {
-            if (burst.Time < start || burst.Time >= end || IsCrowded())
+            if (burst.Time < start || burst.Time >= end)
                 continue;
 
+            var count = IsCrowded() ? (int)MathF.Ceiling(burst.Count * CrowdShare) : burst.Count;
             var turn = Chance.Source.NextSingle();
-            for (var i = 0; i < burst.Count; i++)
-                Emit(place, turn + (float)i / burst.Count);
+            for (var i = 0; i < count; i++)
+                Emit(place, turn + (float)i / count);
         }
     }
 

@@ -77,6 +77,10 @@ public sealed partial class ParticleSystem : Drawable
     /// is no limit. A board-wide blast is white long before its hundredth glow, and each costs its pixels.</summary>
     public int Crowd;
 
+    /// <summary>The share of a burst's particles that a system beyond the crowd still throws, rather than none: pieces
+    /// that a whole board throws at once are too many to count, but every gem must still be seen to break.</summary>
+    public float CrowdShare;
+
     private Particle[] _particles = [];
 
     public int Count { get; private set; }

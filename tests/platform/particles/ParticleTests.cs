@@ -34,6 +34,10 @@ public sealed class ParticleTests : DrawingFixture
         systems[^1].Play();
         Pass(0.25f);
         Assert.Equal(4, systems[^1].Count);
+
+        List<ParticleSystem> shared = [.. Enumerable.Range(0, 4).Select(_ => Spawn("""bursts="6" crowd="2" crowdShare="0.33" """))];
+        Pass(0.25f);
+        Assert.Equal([6, 6, 2, 2], shared.Select(system => system.Count));
     }
 
     [Fact]
