@@ -65,7 +65,6 @@ internal sealed class MeasuredHost(IHost real, string userFolder) : IHost, IRend
         Rendering.Start();
         real.Renderer.DrawInto(sheet, list);
         Rendering.Stop();
-        Textures.Add(sheet);
     }
 
     public void Draw(DrawList list)

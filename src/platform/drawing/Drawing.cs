@@ -75,12 +75,13 @@ public sealed class Drawing : IDisposable
         _damage.Find(List, Window, _atlas.Uploaded);
         _backdrop.Update(List, _layerQuads, Window, _atlas.Uploaded, _damage.Bounds);
         Shown = null;
-        var whole = _damage.Fill - _backdrop.Saving + Window.Area;
+        var fill = _damage.Fill - _backdrop.Saving;
+        var whole = fill + Window.Area;
         if (_damage.IsWhole)
             Send(Whole, keep: true);
         else if (_damage.Rects.IsEmpty)
             return;
-        else if (_isKept && !IsMostlyNew(whole) && Patcher.Build(List, _damage, _patch, _backdrop) + CopyCost < whole)
+        else if (_isKept && !IsMostlyNew(fill, whole) && Patcher.Build(List, _damage, _patch, _backdrop) + CopyCost < whole)
             Send(_patch, keep: true);
         else
             Send(Whole, keep: _renderer.KeepsInPlace || 2 * _damage.Area < Window.Area);
@@ -90,8 +91,7 @@ public sealed class Drawing : IDisposable
     private DrawList Whole => _backdrop.IsShown ? _backdrop.Compose(List, _composed, Window) : List;
 
     /// <summary>Whether, were the quads spread evenly, a patch would cost about as much as the whole, so is not cut.</summary>
-    private bool IsMostlyNew(long whole) =>
-        (double)(_damage.Fill - _backdrop.Saving) * _damage.Area / Window.Area + CopyCost > 0.9 * whole;
+    private bool IsMostlyNew(long fill, long whole) => (double)fill * _damage.Area / Window.Area + CopyCost > 0.9 * whole;
 
     /// <summary>What showing a kept picture costs, in pixels filled.</summary>
     private long CopyCost => _renderer.KeepsInPlace ? 0 : Window.Area;

@@ -99,7 +99,7 @@ internal sealed class Atlas(IRenderer renderer) : IDisposable
             using var bitmap = job.Result;
             renderer.Upload(raster.Sheet, raster.Region, bitmap.GetPixelSpan());
             Uploaded.Add((raster.Sheet, raster.Region));
-            (raster.Job, raster.IsUsable, raster.LastDrawn, raster.Shown) = (null, true, Frame, raster.ShownInPixels);
+            (raster.Job, raster.IsUsable, raster.LastDrawn, raster.Shown) = (null, true, Frame, raster.ShownWhenUploaded);
         }
     }
 

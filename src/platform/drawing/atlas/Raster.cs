@@ -48,12 +48,14 @@ internal sealed class Raster
 
     public Task<SKBitmap>? Job { get; set; }
 
-    /// <summary>The part of the picture, from 0 to 1 and from its bottom left, outside which it is clear; null for all of it.</summary>
+    /// <summary>
+    /// The part of the picture outside which it is clear, from 0 to 1 and from its bottom left; null for all of it.
+    /// </summary>
     /// <remarks>A quad drawn over that part alone looks the same, and costs a processor that fills it less.</remarks>
     public Rect? Shown { get; set; }
 
-    /// <summary>Set by the worker that makes the pixels, for <see cref="Shown"/> once they reach the sheet.</summary>
-    public Rect? ShownInPixels { get; set; }
+    /// <summary>Found by the worker that makes the pixels, and taken for <see cref="Shown"/> once they reach the sheet.</summary>
+    public Rect? ShownWhenUploaded { get; set; }
 
     /// <summary>How many times it would be enlarged if drawn at this scale.</summary>
     public float Enlargement(Vector2 scale) => MathF.Max(scale.X * _inverseScale.X, scale.Y * _inverseScale.Y);

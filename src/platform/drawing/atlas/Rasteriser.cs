@@ -26,13 +26,13 @@ internal static class Rasteriser
         RepeatEdges(pixels, width, height);
         if (raster.OwnsSheet)
             raster.Sheet.IsOpaque = !pixels.ContainsAnyExceptInRange(AlphaMask, uint.MaxValue);
-        raster.ShownInPixels = Clear(pixels, width, height);
+        raster.ShownWhenUploaded = ShownPart(pixels, width, height);
         return bitmap;
     }
 
     /// <summary>The part of the picture inside its padding that something shows in, if a clear margin is left.</summary>
     /// <returns>Null for all of it; a rectangle of no size if nothing shows.</returns>
-    private static Rect? Clear(ReadOnlySpan<uint> pixels, int width, int height)
+    private static Rect? ShownPart(ReadOnlySpan<uint> pixels, int width, int height)
     {
         // Premultiplied, a clear pixel is zero throughout.
         var (left, right, top, bottom) = (width, -1, -1, -1);
@@ -51,12 +51,14 @@ internal static class Rasteriser
 
         // Filtering reads a texel beyond each edge of what is drawn, so one clear texel is kept all round.
         var inner = new Vector2(width - 2 * Raster.Padding, height - 2 * Raster.Padding);
-        var min = Vector2.Clamp((new Vector2(left - 1, bottom + 2) - new Vector2(Raster.Padding)) / inner, Vector2.Zero, Vector2.One);
-        var max = Vector2.Clamp((new Vector2(right + 2, top - 1) - new Vector2(Raster.Padding)) / inner, Vector2.Zero, Vector2.One);
+        var (min, max) = (Share(new(left - 1, bottom + 2)), Share(new(right + 2, top - 1)));
 
         // From the bottom left, as points on a picture are given.
         var shown = new Rect(new Vector2(min.X, 1 - min.Y), new Vector2(max.X, 1 - max.Y));
         return shown == new Rect(Vector2.Zero, Vector2.One) ? null : shown;
+
+        // A texel's edge as a share of the picture inside its padding, from the top left.
+        Vector2 Share(Vector2 texel) => Vector2.Clamp((texel - new Vector2(Raster.Padding)) / inner, Vector2.Zero, Vector2.One);
     }
 
     private static void RenderBand(Raster raster, SKBitmap bitmap, int top, int bottom)

@@ -60,7 +60,10 @@ public sealed class DrawList
         _clip = clip;
     }
 
-    internal Span<Vertex> AddQuad(Sheet? sheet)
+    internal Span<Vertex> AddQuad(Sheet? sheet) => AddQuads(sheet, 1);
+
+    /// <returns>The corners of the quads added, four to each, for the caller to fill.</returns>
+    private Span<Vertex> AddQuads(Sheet? sheet, int quads)
     {
         if (sheet != _sheet)
         {
@@ -68,13 +71,21 @@ public sealed class DrawList
             _sheet = sheet;
         }
 
-        if (_count == _vertices.Length)
-            Array.Resize(ref _vertices, 2 * _count);
-        _count += 4;
-        return _vertices.AsSpan(_count - 4, 4);
+        var corners = 4 * quads;
+        if (_count + corners > _vertices.Length)
+            Array.Resize(ref _vertices, Math.Max(2 * _vertices.Length, _count + corners));
+        _count += corners;
+        return _vertices.AsSpan(_count - corners, corners);
     }
 
     internal void AddQuad(Sheet? sheet, ReadOnlySpan<Vertex> corners) => corners.CopyTo(AddQuad(sheet));
+
+    /// <summary>Adds the quads of another list's batch, under its clip, in one copy.</summary>
+    internal void AddBatch(DrawList list, in DrawBatch batch)
+    {
+        Clip(batch.Clip);
+        list.VerticesOf(batch).CopyTo(AddQuads(batch.Sheet, batch.VertexCount / 4));
+    }
 
     internal void EndBatch()
     {

@@ -60,7 +60,7 @@ internal sealed class Backdrop(IRenderer renderer) : IDisposable
         foreach (ref readonly var batch in list.Batches)
         {
             if (batch.FirstVertex >= 4 * LayerQuads)
-                Copy(list, batch, into);
+                into.AddBatch(list, batch);
         }
 
         into.EndBatch();
@@ -73,13 +73,7 @@ internal sealed class Backdrop(IRenderer renderer) : IDisposable
     {
         var size = new Vector2(_sheet!.Width, _sheet.Height);
         var (min, max) = (new Vector2(rect.X, rect.Y), new Vector2(rect.Right, rect.Bottom));
-        into.Clip(rect);
-        var copy = into.AddQuad(_sheet);
-        copy[0] = new(min, Vector4.One, min / size);
-        copy[1] = new(new(max.X, min.Y), Vector4.One, new Vector2(max.X, min.Y) / size);
-        copy[2] = new(max, Vector4.One, max / size);
-        copy[3] = new(new(min.X, max.Y), Vector4.One, new Vector2(min.X, max.Y) / size);
-        return rect.Area;
+        return Quads.AddRect(into, _sheet, rect, Vector4.One, min / size, max / size);
     }
 
     /// <summary>Has the sheet drawn again, as a renderer that was reset may have lost what was drawn into it.</summary>
@@ -113,7 +107,10 @@ internal sealed class Backdrop(IRenderer renderer) : IDisposable
 
         foreach (ref readonly var batch in batches[.._batches.Count])
         {
-            for (var quad = batch.FirstVertex / 4; batch.Sheet is { } sheet && quad < (batch.FirstVertex + batch.VertexCount) / 4; quad++)
+            if (batch.Sheet is not { } sheet)
+                continue;
+
+            for (var quad = batch.FirstVertex / 4; quad < (batch.FirstVertex + batch.VertexCount) / 4; quad++)
             {
                 if (Quads.IsResampled(Quads.Corners(vertices, quad), sheet, uploaded))
                     return false;
@@ -134,18 +131,10 @@ internal sealed class Backdrop(IRenderer renderer) : IDisposable
                 break;
 
             _batches.Add(batch);
-            Copy(list, batch, _still);
+            _still.AddBatch(list, batch);
         }
 
         _still.EndBatch();
-    }
-
-    private static void Copy(DrawList list, in DrawBatch batch, DrawList into)
-    {
-        into.Clip(batch.Clip);
-        var vertices = list.VerticesOf(batch);
-        for (var corner = 0; corner < vertices.Length; corner += 4)
-            into.AddQuad(batch.Sheet, vertices.Slice(corner, 4));
     }
 
     private void Draw(PixelRect window)

@@ -48,18 +48,8 @@ internal static class Patcher
         return fill;
     }
 
-    private static long Clear(DrawList patch, PixelRect rect, Color color)
-    {
-        var background = new Vector4(color.R, color.G, color.B, 1);
-        var (min, max) = (new Vector2(rect.X, rect.Y), new Vector2(rect.Right, rect.Bottom));
-        patch.Clip(rect);
-        var clear = patch.AddQuad(null);
-        clear[0] = new(min, background, Vector2.Zero);
-        clear[1] = new(new(max.X, min.Y), background, Vector2.Zero);
-        clear[2] = new(max, background, Vector2.Zero);
-        clear[3] = new(new(min.X, max.Y), background, Vector2.Zero);
-        return rect.Area;
-    }
+    private static long Clear(DrawList patch, PixelRect rect, Color color) =>
+        Quads.AddRect(patch, null, rect, new(color.R, color.G, color.B, 1), Vector2.Zero, Vector2.Zero);
 
     /// <summary>The last quad that hides the whole rectangle: nothing before it shows there.</summary>
     /// <returns>-1 if there is none, and the background shows through.</returns>

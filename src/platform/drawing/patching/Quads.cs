@@ -22,6 +22,20 @@ internal static class Quads
         return PixelRect.Covering(min.AsVector2(), max.AsVector2());
     }
 
+    /// <summary>Adds an unturned quad over a rectangle, clipped to it, its texels running from one corner to the other.</summary>
+    /// <returns>The pixels that it covers.</returns>
+    public static long AddRect(DrawList list, Sheet? sheet, PixelRect rect, Vector4 color, Vector2 uvMin, Vector2 uvMax)
+    {
+        var (min, max) = (new Vector2(rect.X, rect.Y), new Vector2(rect.Right, rect.Bottom));
+        list.Clip(rect);
+        var quad = list.AddQuad(sheet);
+        quad[0] = new(min, color, uvMin);
+        quad[1] = new(new(max.X, min.Y), color, new(uvMax.X, uvMin.Y));
+        quad[2] = new(max, color, uvMax);
+        quad[3] = new(new(min.X, max.Y), color, new(uvMin.X, uvMax.Y));
+        return rect.Area;
+    }
+
     /// <summary>The texels of its sheet that a quad may show: filtering reads one beyond its edge.</summary>
     public static PixelRect Texels(ReadOnlySpan<Vertex> corners, Sheet sheet)
     {
