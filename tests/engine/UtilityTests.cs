@@ -47,19 +47,23 @@ public sealed class UtilityTests
         output.ReleaseToPool(output.Dequeue());
     }
 
-    [Fact]
-    public void An_event_sits_at_most_once_in_each_pool_that_it_was_released_to()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_event_that_a_pool_holds_is_refused_by_every_pool_until_it_is_handed_out(bool anotherEngine)
     {
-        var (first, second, evt) = (new EngineOutput(), new EngineOutput(), new FallEvent());
+        var first = new EngineOutput();
+        var second = anotherEngine ? new EngineOutput() : first;
+        var evt = new FallEvent();
         first.ReleaseToPool(evt);
+
+        var refused = Assert.Throws<ArgumentException>(() => second.ReleaseToPool(evt));
+        Assert.Equal("данный ивент уже находится в пуле", refused.Message);
+        FallEvent[] handedOut = [first.EnqueueByFactory<FallEvent>(1), first.EnqueueByFactory<FallEvent>(2), second.EnqueueByFactory<FallEvent>(3)];
+        Assert.Single(handedOut, handed => handed == evt);
+
         second.ReleaseToPool(evt);
-
-        Assert.Same(evt, first.EnqueueByFactory<FallEvent>(1));
-        Assert.Throws<ArgumentException>(() => second.ReleaseToPool(evt));
-        first.ReleaseToPool(first.Dequeue());
-
-        Assert.Same(evt, second.EnqueueByFactory<FallEvent>(2));
-        Assert.NotSame(evt, second.EnqueueByFactory<FallEvent>(3));
+        Assert.Same(evt, second.EnqueueByFactory<FallEvent>(4));
     }
 
     [Fact]

@@ -18,7 +18,7 @@ public sealed class EngineOutput : IEngineOutput
     {
         if (PoolOf(typeof(T)).TryPop(out var evt))
         {
-            evt.Pools--;
+            evt.IsPooled = false;
             evt.Reset();
         }
 
@@ -33,13 +33,12 @@ public sealed class EngineOutput : IEngineOutput
 
     public void ReleaseToPool(OutputEvent evt)
     {
-        // Only an event that some pool holds already needs looking for in this one.
-        var pool = PoolOf(evt.GetType());
-        if (evt.Pools > 0 && pool.Contains(evt))
+        // An event given back to another engine's output is held there, and two pools would hand it out twice.
+        if (evt.IsPooled)
             throw new ArgumentException("данный ивент уже находится в пуле");
 
-        evt.Pools++;
-        pool.Push(evt);
+        evt.IsPooled = true;
+        PoolOf(evt.GetType()).Push(evt);
     }
 
     private Stack<OutputEvent> PoolOf(Type kind) => CollectionsMarshal.GetValueRefOrAddDefault(_pool, kind, out _) ??= [];

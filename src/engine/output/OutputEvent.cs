@@ -5,8 +5,8 @@ public abstract class OutputEvent
 {
     public int Tick { get; set; }
 
-    /// <summary>How many pools hold the event; a caller may give one back to the output of another engine.</summary>
-    internal int Pools { get; set; }
+    /// <summary>Whether a pool holds the event, this engine's or another's, so that no two can hand it out.</summary>
+    internal bool IsPooled { get; set; }
 
     /// <summary>Clears a pooled event before it is used again.</summary>
     public virtual void Reset()

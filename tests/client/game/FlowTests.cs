@@ -53,8 +53,11 @@ public sealed class FlowTests : IDisposable
         Assert.Equal((UIStoreWindowTab.Lives, 0, false), (StoreTab, _game.User.Lives.Current, Levels.IsReady));
     }
 
-    [Fact]
-    public void A_restart_without_a_life_keeps_the_level_and_reports_when_the_store_closes()
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)] // The game ends before the interface, and a listener would act on what is already put away.
+    public void A_restart_without_a_life_keeps_the_level_and_reports_when_the_store_closes_but_not_when_the_game_does(
+        bool shutDown, int reported)
     {
         _game.WithProfile("lives/current", 1);
         var level = Play();
@@ -65,8 +68,19 @@ public sealed class FlowTests : IDisposable
         _game.WaitForWindow<UIStoreWindow>();
         Assert.Equal((UIStoreWindowTab.Lives, 0), (StoreTab, closings));
 
-        _game.Click("Store/Close");
-        Assert.Equal((1, level), (closings, Level));
+        if (shutDown)
+        {
+            _game.Context.Transform.SceneObject.Destroy();
+            _game.Host.Step(2);
+            Assert.Empty(_game.Host.FindAll<UIWindowComponent>());
+        }
+        else
+        {
+            _game.Click("Store/Close");
+            Assert.Equal(level, Level);
+        }
+
+        Assert.Equal(reported, closings);
     }
 
     [Fact]

@@ -59,13 +59,23 @@ public sealed class PointerTests : InterfaceFixture
         Host.Send(new(InputKind.PointerMove) { Position = Middle });
         Host.Step();
 
-        board.SetActive(true);
-        Host.Step(3);
-        Assert.Equal(["enter"], Heard);
+        // Each round starts a frame later than the last, so that a look that came less often than every third frame would
+        // miss one of the two in some round.
+        for (var round = 0; round < 4; round++)
+        {
+            board.SetActive(true);
+            Host.Step(3);
+            Assert.Equal(["enter"], Heard);
 
-        board.Transform.LocalPosition += new Vector2(1000, 1000);
-        Host.Step(3);
-        Assert.Equal(["enter", "exit"], Heard);
+            board.Transform.LocalPosition += new Vector2(1000, 1000);
+            Host.Step(3);
+            Assert.Equal(["enter", "exit"], Heard);
+
+            board.SetActive(false);
+            board.Transform.LocalPosition -= new Vector2(1000, 1000);
+            Host.Step();
+            Heard.Clear();
+        }
     }
 
     [Fact]
