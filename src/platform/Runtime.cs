@@ -7,7 +7,11 @@ public sealed class Runtime : IDisposable
 {
     private static Runtime? _current;
 
-    public Runtime(IHost host, ContentLibrary content)
+    /// <param name="keyPrefixes">
+    /// How the keys that the game stores in the preferences begin, so that a file of other keys is not taken for its profile;
+    /// null when every key is the game's.
+    /// </param>
+    public Runtime(IHost host, ContentLibrary content, IReadOnlyCollection<string>? keyPrefixes = null)
     {
         if (_current is not null)
             throw new InvalidOperationException("A game is running already; dispose of it first.");
@@ -16,7 +20,7 @@ public sealed class Runtime : IDisposable
         Host = host;
         Content = content;
         Drawing = new(host.Renderer);
-        Preferences = new(host.UserFolder, host.ShowError);
+        Preferences = new(host.UserFolder, host.ShowError, new(keyPrefixes));
         Time.Reset();
         Crowds.Reset();
         Chance.Reset();

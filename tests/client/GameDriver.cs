@@ -34,6 +34,7 @@ public sealed partial class GameDriver : IDisposable
             typeof(Lifetime).Assembly,
             typeof(GameContext).Assembly,
             typeof(GameDriver).Assembly);
+        Host.KeyPrefixes = StorageController.KeyPrefixes;
     }
 
     public TestHost Host { get; }

@@ -28,6 +28,9 @@ public sealed partial class TestHost : IHost, IDisposable
 
     public Runtime Runtime { get; private set; }
 
+    /// <summary>How the keys that the game stores begin, from the next <see cref="Restart"/> on; null for every key.</summary>
+    public IReadOnlyCollection<string>? KeyPrefixes { get; set; }
+
     public Vector2 PixelSize { get; set; } = new(1280, 800);
 
     public TimeSpan Elapsed { get; private set; }
@@ -94,7 +97,7 @@ public sealed partial class TestHost : IHost, IDisposable
     public void Restart()
     {
         Runtime.Dispose();
-        Runtime = new(this, _openContent());
+        Runtime = new(this, _openContent(), KeyPrefixes);
     }
 
     public void Dispose()

@@ -5,7 +5,7 @@ public static class Localization
 {
     public const string TermsPath = "Localization/Terms";
 
-    private const string LanguageKey = "Localization/language";
+    internal const string LanguageKey = "Localization/language";
 
     /// <summary>Raised after the language has changed.</summary>
     public static event Action? Changed;

@@ -40,26 +40,49 @@ internal sealed record PreferenceCopy(string Path, Dictionary<string, object> Va
     }
 
     /// <summary>
-    /// Whether this copy looks like a stray file rather than the profile beside it. The two are written together, so a copy
-    /// that the game wrote shares keys with the other, unless it is the fuller one.
+    /// Whether this copy looks like a stray file rather than the profile beside it, however new it is. The game writes both
+    /// whole, with the same keys, so a copy that holds fewer of the game's keys than the other, and not half of the other's,
+    /// was not written with it.
     /// </summary>
-    public bool IsStrayBeside(PreferenceCopy other)
+    public bool IsStrayBeside(PreferenceCopy other, OwnKeys own)
     {
-        if (Values.Count >= other.Values.Count)
-            return false;
+        // Of two copies that hold little of each other, the fuller is kept, and of two as full the newer.
+        var (held, theirs) = Held(other, own);
+        return Count(own) < theirs && held * 2 < theirs;
+    }
 
-        foreach (var key in Values.Keys)
+    /// <summary>How many of the game's keys of the other copy this one holds, and how many the other holds.</summary>
+    public (int Held, int Of) Held(PreferenceCopy other, OwnKeys own)
+    {
+        var (held, theirs) = (0, 0);
+        foreach (var key in other.Values.Keys)
         {
-            if (other.Values.ContainsKey(key))
-                return false;
+            if (!own.Holds(key))
+                continue;
+
+            theirs++;
+            if (Values.ContainsKey(key))
+                held++;
         }
 
-        return true;
+        return (held, theirs);
     }
 
     /// <summary>A whole copy beats a damaged one, and a newer an older: the older may have failed to be replaced.</summary>
     public bool IsBetterThan(PreferenceCopy other) =>
         IsDamaged != other.IsDamaged ? other.IsDamaged : WrittenAt > other.WrittenAt;
+
+    private int Count(OwnKeys own)
+    {
+        var count = 0;
+        foreach (var key in Values.Keys)
+        {
+            if (own.Holds(key))
+                count++;
+        }
+
+        return count;
+    }
 
     /// <summary>The text, or null when it goes on past the bound: a file may be a link to a device that never ends.</summary>
     private static string? ReadText(string path)

@@ -5,7 +5,7 @@ using System.Text.Json;
 namespace Starwhisker.Platform;
 
 /// <summary>The preferences on disk: one JSON file, replaced whole by a rename, and a spare copy of it.</summary>
-internal sealed class PreferenceFile(string folder)
+internal sealed class PreferenceFile(string folder, OwnKeys own)
 {
     private readonly string _path = Path.Join(folder, "preferences.json");
     private readonly string _sparePath = Path.Join(folder, "preferences.spare.json");
@@ -20,10 +20,12 @@ internal sealed class PreferenceFile(string folder)
         if (main is null || spare is null)
             return (main ?? spare)?.Values ?? [];
 
-        if (main.IsStrayBeside(spare) || spare.IsStrayBeside(main))
+        if ((main.IsStrayBeside(spare, own) ? main : spare.IsStrayBeside(main, own) ? spare : null) is { } stray)
         {
-            var (stray, kept) = main.IsStrayBeside(spare) ? (main, spare) : (spare, main);
-            Log.Error($"{stray.Path} holds none of the keys of {kept.Path}, which is read instead; the file is set aside");
+            var kept = stray == main ? spare : main;
+            var (held, of) = stray.Held(kept, own);
+            Log.Error($"{stray.Path} holds {held} of the {of} keys of the game in {kept.Path}, which is read instead; " +
+                      "the file is set aside");
             _setAside.Add(stray.Path);
             return kept.Values;
         }

@@ -13,9 +13,10 @@ internal sealed class PreferenceStore
     private double _nextAttempt;
 
     /// <param name="tell">Shows the player, once a game, that what they do is not being kept.</param>
-    public PreferenceStore(string folder, Action<string> tell)
+    /// <param name="own">The keys that the game writes, by which the two copies on disk are weighed against each other.</param>
+    public PreferenceStore(string folder, Action<string> tell, OwnKeys own)
     {
-        _file = new(folder);
+        _file = new(folder, own);
         _tell = tell;
         Values = _file.Read();
     }

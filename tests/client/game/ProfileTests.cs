@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Starwhisker.Client.Tests;
 
 public sealed class ProfileTests
@@ -23,9 +25,17 @@ public sealed class ProfileTests
         game.User.Crystal.Current = 42;
         game.User.Music.Enabled.Current = false;
         game.User.Spells.Used(2, 0);
+        game.Get<GameShopController>().Crystals[1].UpdateFinish();
+        game.Get<GameShopController>().Save();
         Win(game, level: 1, stars: 2, score: 900);
 
         game.Restart();
+
+        // The platform weighs a copy of the profile by these keys alone, so a root left out of them would count for nothing.
+        var written = JsonDocument.Parse(File.ReadAllText(Path.Join(game.Host.UserFolder, "preferences.json")));
+        Assert.All(written.RootElement.EnumerateObject(),
+            entry => Assert.Contains(StorageController.KeyPrefixes, entry.Name.StartsWith));
+        Assert.Contains(written.RootElement.EnumerateObject(), entry => entry.Name.StartsWith(nameof(GameShopController)));
 
         (string Key, int Value)[] stored =
         [

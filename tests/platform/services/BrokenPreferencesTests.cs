@@ -6,6 +6,15 @@ public sealed class BrokenPreferencesTests : IDisposable
     private const string Main = "preferences.json";
     private const string Spare = "preferences.spare.json";
 
+    // Four of the ten keys of the profile below, one of them changed.
+    private const string FourOfTheTen = """
+        "UserController/crystals": 121, "UserController/language": "ru", "UserController/music/volume": { "float": "0.5" },
+        "UserController/Locations/1/0/stars": 3
+        """;
+
+    // Written out in the test, so that its name stays short.
+    private const string OtherKeys = "100,000 keys that the game never writes";
+
     private readonly TestHost _host = new();
 
     public BrokenPreferencesTests()
@@ -13,6 +22,9 @@ public sealed class BrokenPreferencesTests : IDisposable
         Preferences.SetInt("UserController/crystals", 120);
         Preferences.SetString("UserController/language", "ru");
         Preferences.SetFloat("UserController/music/volume", 0.5f);
+        for (var level = 0; level < 7; level++)
+            Preferences.SetInt($"UserController/Locations/1/{level}/stars", 3);
+        _host.KeyPrefixes = ["UserController/"];
         _host.Restart();
 
         // As a profile of an earlier day is, so that a copy written in the test is the newer.
@@ -22,22 +34,54 @@ public sealed class BrokenPreferencesTests : IDisposable
 
     public void Dispose() => _host.Dispose();
 
-    [Theory]
-    [InlineData(Main, "{}")]
-    [InlineData(Main, """{ "window/width": 800 }""")]
-    [InlineData(Spare, "{}")]
-    public void A_copy_that_shares_no_key_with_a_fuller_one_is_set_aside_and_the_fuller_read(string file, string text)
+    public static TheoryData<string, string, int> Strays => new()
     {
+        { Main, "{}", 0 },
+        { Main, """{ "window/width": 800 }""", 0 },
+        { Spare, "{}", 0 },
+        { Main, """{ "UserController/language": "en" }""", 1 },
+        { Spare, """{ "UserController/language": "en" }""", 1 },
+        { Main, """{ "UserController/language": "en", "UserController/crystals": 300, "UserController/Location": 1 }""", 2 },
+        { Main, $$"""{ {{FourOfTheTen}} }""", 4 },
+        { Main, OtherKeys, 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Strays))]
+    public void A_newer_copy_with_less_than_half_of_the_game_keys_of_the_other_is_set_aside_and_the_other_read(
+        string file, string text, int held)
+    {
+        if (text == OtherKeys)
+            text = $$"""{ {{string.Join(", ", Enumerable.Range(0, 100_000).Select(key => $"\"other/{key}\": 1"))}} }""";
         File.WriteAllText(PathOf(file), text);
         File.SetLastWriteTimeUtc(PathOf(file), DateTime.UtcNow);
         _host.Restart();
 
         Assert.Equal((120, "ru", 0.5f), Profile());
-        Assert.Contains($"{PathOf(file)} holds none of the keys", Assert.Single(_host.Problems).Message);
+        var other = PathOf(file == Main ? Spare : Main);
+        Assert.Equal($"{PathOf(file)} holds {held} of the 10 keys of the game in {other}, which is read instead; " +
+                     "the file is set aside", Assert.Single(_host.Problems).Message);
 
         SaveAChange();
         Assert.Equal(text, File.ReadAllText(PathOf(file) + ".unreadable1"));
-        Assert.Contains("UserController/language", File.ReadAllText(PathOf(file)));
+        Assert.Contains("UserController/Locations/1/6/stars", File.ReadAllText(PathOf(file)));
+    }
+
+    [Theory]
+    [InlineData(Main)]
+    [InlineData(Spare)]
+    public void A_newer_copy_with_half_of_the_game_keys_of_the_other_is_read_and_the_other_written_over(string file)
+    {
+        File.WriteAllText(PathOf(file), $$"""{ {{FourOfTheTen}}, "UserController/Locations/1/1/stars": 3 }""");
+        File.SetLastWriteTimeUtc(PathOf(file), DateTime.UtcNow);
+        _host.Restart();
+
+        Assert.Equal((121, "ru", 0.5f), Profile());
+        Assert.Empty(_host.Problems);
+
+        SaveAChange();
+        Assert.False(Path.Exists(PathOf(Main) + ".unreadable1") || Path.Exists(PathOf(Spare) + ".unreadable1"));
+        Assert.DoesNotContain("UserController/Locations/1/6/stars", File.ReadAllText(PathOf(Main)));
     }
 
     [Theory]

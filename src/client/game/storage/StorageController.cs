@@ -5,6 +5,13 @@ public sealed class StorageController : GameController
 {
     private readonly Dictionary<string, Storage> _roots = [];
 
+    /// <summary>How the keys of every root begin, so that the platform can tell the game's profile from a file of others.</summary>
+    public static IReadOnlyList<string> KeyPrefixes { get; } =
+    [
+        $"{nameof(UserController)}/", $"{nameof(EnergyController)}/", $"{nameof(GameShopController)}/",
+        $"{TutorialController.StorageKey}/",
+    ];
+
     public Storage Get(string key)
     {
         if (!_roots.TryGetValue(key, out var root))

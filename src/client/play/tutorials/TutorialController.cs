@@ -4,7 +4,7 @@ namespace Starwhisker.Play;
 public sealed class TutorialController : GameController
 {
     private const string ScriptPath = "PlayerTutorial";
-    private const string StorageKey = "Game.Controllers.TutorialController";
+    internal const string StorageKey = "Game.Controllers.TutorialController";
 
     [Inject] private readonly StorageController _storage = null!;
 
