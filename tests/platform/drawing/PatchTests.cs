@@ -27,8 +27,10 @@ public sealed class PatchTests : DrawingFixture
     [Theory]
     [InlineData("a dot under the veil moves", true)]
     [InlineData("a dot under the veil moves a pixel left", true)]
+    [InlineData("a dot under the veil moves a pixel right", true)]
     [InlineData("a dot under the veil goes", true)]
     [InlineData("a dot comes under the veil", true)]
+    [InlineData("a dot comes over everything", true)]
     [InlineData("a dot turns red", true)]
     [InlineData("the veil fades", true)]
     [InlineData("the floor darkens", true)]
@@ -44,11 +46,17 @@ public sealed class PatchTests : DrawingFixture
             case "a dot under the veil moves a pixel left":
                 _dots[4].Transform.LocalPosition -= new Vector2(0.005f, 0);
                 break;
+            case "a dot under the veil moves a pixel right":
+                _dots[4].Transform.LocalPosition += new Vector2(0.005f, 0);
+                break;
             case "a dot under the veil goes":
                 _dots[4].SetActive(false);
                 break;
             case "a dot comes under the veil":
                 Host.Spawn("""<Object position="0.1 0.2" scale="0.12"><SpriteRenderer sprite="White" order="1" /></Object>""");
+                break;
+            case "a dot comes over everything":
+                Host.Spawn("""<Object position="0.1 0.2" scale="0.12"><SpriteRenderer sprite="White" order="3" /></Object>""");
                 break;
             case "a dot turns red":
                 _dots[3].Require<SpriteRenderer>().Color = Color.Parse("#ff0000");
