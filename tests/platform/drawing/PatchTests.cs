@@ -29,6 +29,7 @@ public sealed class PatchTests : DrawingFixture
     [InlineData("a dot under the veil moves a pixel left", true)]
     [InlineData("a dot under the veil moves a pixel right", true)]
     [InlineData("a dot under the veil goes", true)]
+    [InlineData("a dot goes from the floor's edge, which lies between pixels", true)]
     [InlineData("a dot comes under the veil", true)]
     [InlineData("a dot comes over everything", true)]
     [InlineData("a dot turns red", true)]
@@ -51,6 +52,13 @@ public sealed class PatchTests : DrawingFixture
                 break;
             case "a dot under the veil goes":
                 _dots[4].SetActive(false);
+                break;
+            case "a dot goes from the floor's edge, which lies between pixels":
+                // The floor covers three tenths of the column where the dot begins, too little to hide what lies under it.
+                _floor.Transform.LocalPosition += new Vector2(0.0035f, 0);
+                _dots[0].Transform.LocalPosition = new(-0.739f, -0.3f);
+                Host.Step(3);
+                _dots[0].SetActive(false);
                 break;
             case "a dot comes under the veil":
                 Host.Spawn("""<Object position="0.1 0.2" scale="0.12"><SpriteRenderer sprite="White" order="1" /></Object>""");
