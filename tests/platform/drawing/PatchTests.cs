@@ -117,21 +117,12 @@ public sealed class PatchTests : DrawingFixture
     [Fact]
     public void A_quad_that_stays_as_it_was_is_drawn_again_when_its_pixels_on_the_sheet_are_replaced()
     {
-        // New pictures fill the shared sheet until a second one is needed, and then go.
-        var passing = Host.Spawn("""<Object><SpriteRenderer size="1.5 1.5" order="3" /></Object>""");
-        while (Drawing.SheetCount < 3)
-        {
-            passing.Require<SpriteRenderer>().Sprite = new(Host.Runtime.Content.FindFile("White", ".svg")!);
-            Host.Step();
-        }
-
-        passing.SetActive(false);
-        Host.Step();
+        CrowdSharedSheet();
 
         // Tidied, the sheet is filled from its corner again: the first dot's new picture takes the place of its old one,
         // and its quad is the same as before.
         Drawing.Tidy();
-        _dots[0].Require<SpriteRenderer>().Sprite = new(Host.Runtime.Content.FindFile("Quarters", ".svg")!);
+        _dots[0].Require<SpriteRenderer>().Sprite = NewPicture("Quarters");
         Host.Step();
         AssertShownAsWhole();
     }
