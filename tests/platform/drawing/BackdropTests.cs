@@ -91,6 +91,31 @@ public sealed class BackdropTests : DrawingFixture
     }
 
     [Fact]
+    public void The_layer_is_drawn_again_when_its_pixels_on_the_sheet_are_replaced_under_quads_that_stay()
+    {
+        // The tile's picture is the first on the shared sheet; the rest of the scene shows rasters with sheets of their own.
+        var tile = Host.Spawn("""
+            <Object position="0.5 -0.5" scale="0.2"><SpriteRenderer layer="Background" order="2" /></Object>
+            """);
+        tile.Require<SpriteRenderer>().Sprite = NewPicture("White");
+        Host.Step();
+        CrowdSharedSheet();
+        Host.Step(3);
+
+        // The layer, steady again, is copied into the patch that the veil's move needs.
+        _veil.Transform.LocalPosition += new Vector2(0.02f, 0);
+        Host.Step();
+        Assert.True(IsCopied(Drawing.Shown));
+
+        // Tidied, the sheet is filled from its corner again: the tile's new picture takes the place of its old one, and
+        // its quad is the same as before.
+        Drawing.Tidy();
+        tile.Require<SpriteRenderer>().Sprite = NewPicture("Quarters");
+        Host.Step();
+        AssertShownAsWhole();
+    }
+
+    [Fact]
     public void A_layer_that_a_copy_would_not_save_on_is_drawn_as_it_is()
     {
         _haze.SetActive(false);

@@ -59,6 +59,20 @@ public abstract class DrawingFixture : IDisposable
         Assert.True(differing == 0, $"{differing} pixels differ from the picture drawn whole.");
     }
 
+    /// <summary>Shows a picture of its own for a frame, tall enough in a window of 400 pixels to crowd the shared sheet,
+    /// so that tidying fills that sheet again from its corner.</summary>
+    protected void CrowdSharedSheet()
+    {
+        var tall = Host.Spawn("""<Object><SpriteRenderer size="0.4 4" /></Object>""");
+        tall.Require<SpriteRenderer>().Sprite = NewPicture("White");
+        Host.Step();
+        tall.SetActive(false);
+        Host.Step();
+    }
+
+    /// <summary>A sprite of a picture of its own, which shares no raster with any other.</summary>
+    protected Sprite NewPicture(string name) => new(Host.Runtime.Content.FindFile(name, ".svg")!);
+
     private sealed class Sketch(Action<Painter> paint) : Drawable
     {
         protected internal override void Paint(Painter painter) => paint(painter);

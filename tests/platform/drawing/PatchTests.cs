@@ -27,8 +27,11 @@ public sealed class PatchTests : DrawingFixture
     [Theory]
     [InlineData("a dot under the veil moves", true)]
     [InlineData("a dot under the veil moves a pixel left", true)]
+    [InlineData("a dot under the veil moves a pixel right", true)]
     [InlineData("a dot under the veil goes", true)]
+    [InlineData("a dot goes from the floor's edge, which lies between pixels", true)]
     [InlineData("a dot comes under the veil", true)]
+    [InlineData("a dot comes over everything", true)]
     [InlineData("a dot turns red", true)]
     [InlineData("the veil fades", true)]
     [InlineData("the floor darkens", true)]
@@ -44,11 +47,24 @@ public sealed class PatchTests : DrawingFixture
             case "a dot under the veil moves a pixel left":
                 _dots[4].Transform.LocalPosition -= new Vector2(0.005f, 0);
                 break;
+            case "a dot under the veil moves a pixel right":
+                _dots[4].Transform.LocalPosition += new Vector2(0.005f, 0);
+                break;
             case "a dot under the veil goes":
                 _dots[4].SetActive(false);
                 break;
+            case "a dot goes from the floor's edge, which lies between pixels":
+                // The floor covers three tenths of the column where the dot begins, too little to hide what lies under it.
+                _floor.Transform.LocalPosition += new Vector2(0.0035f, 0);
+                _dots[0].Transform.LocalPosition = new(-0.739f, -0.3f);
+                Host.Step(3);
+                _dots[0].SetActive(false);
+                break;
             case "a dot comes under the veil":
                 Host.Spawn("""<Object position="0.1 0.2" scale="0.12"><SpriteRenderer sprite="White" order="1" /></Object>""");
+                break;
+            case "a dot comes over everything":
+                Host.Spawn("""<Object position="0.1 0.2" scale="0.12"><SpriteRenderer sprite="White" order="3" /></Object>""");
                 break;
             case "a dot turns red":
                 _dots[3].Require<SpriteRenderer>().Color = Color.Parse("#ff0000");
@@ -95,6 +111,19 @@ public sealed class PatchTests : DrawingFixture
 
         Host.Step();
         Assert.Null(Drawing.Shown);
+        AssertShownAsWhole();
+    }
+
+    [Fact]
+    public void A_quad_that_stays_as_it_was_is_drawn_again_when_its_pixels_on_the_sheet_are_replaced()
+    {
+        CrowdSharedSheet();
+
+        // Tidied, the sheet is filled from its corner again: the first dot's new picture takes the place of its old one,
+        // and its quad is the same as before.
+        Drawing.Tidy();
+        _dots[0].Require<SpriteRenderer>().Sprite = NewPicture("Quarters");
+        Host.Step();
         AssertShownAsWhole();
     }
 
