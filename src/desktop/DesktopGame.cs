@@ -20,7 +20,7 @@ internal static class DesktopGame
         var content = Task.Run(() => OpenContent(folder));
 
         using var window = new GameWindow();
-        var host = new DesktopHost(window);
+        var host = new DesktopHost(window, EndWhileHeld);
         using var interrupt = CloseOn(PosixSignal.SIGINT, host);
         using var terminate = CloseOn(PosixSignal.SIGTERM, host);
         using var runtime = new Runtime(wrap(host), content.Result, StorageController.KeyPrefixes);
@@ -46,5 +46,20 @@ internal static class DesktopGame
     }
 
     private static PosixSignalRegistration CloseOn(PosixSignal signal, DesktopHost host) =>
-        PosixSignalRegistration.Create(signal, context => context.Cancel = host.IsClosing = true);
+        PosixSignalRegistration.Create(signal, context =>
+        {
+            context.Cancel = true;
+            host.Close();
+        });
+
+    /// <summary>
+    /// Ends the process as the end of <see cref="Run"/> would, with the profile written and the same code, while a
+    /// message box holds the game's thread and so the frame loop cannot end.
+    /// </summary>
+    private static void EndWhileHeld()
+    {
+        var runtime = Runtime.Current;
+        runtime.SaveProfile();
+        ProcessEnd.Now(runtime.ExitCode ?? ExitCodes.Closed);
+    }
 }

@@ -5,19 +5,15 @@ using static SDL.SDL3;
 namespace Starwhisker.Desktop;
 
 /// <summary>The real host: a window, its events, the machine's clocks and the user's data folder.</summary>
-internal sealed class DesktopHost(GameWindow window) : IHost
+/// <param name="endNow">Ends the process from another thread while a message box holds the game's.</param>
+internal sealed class DesktopHost(GameWindow window, Action endNow) : IHost
 {
     private readonly long _start = Stopwatch.GetTimestamp();
     private readonly SdlInput _input = new();
-    private volatile bool _isClosing;
+    private readonly CloseRequest _close = new(endNow);
     private bool _isPaused;
 
-    /// <summary>May be set from any thread.</summary>
-    public bool IsClosing
-    {
-        get => _isClosing;
-        set => _isClosing = value;
-    }
+    public bool IsClosing => _close.IsAsked;
 
     /// <summary>Read once a frame, so that a frame is laid out and drawn for one size.</summary>
     public Vector2 PixelSize { get; private set; } = window.PixelSize;
@@ -35,7 +31,10 @@ internal sealed class DesktopHost(GameWindow window) : IHost
 
     public bool TryDequeueInput(out InputEvent input) => _input.TryDequeue(out input);
 
-    public void ShowError(string message) => window.ShowError(message);
+    /// <summary>May be called from any thread.</summary>
+    public void Close() => _close.Ask();
+
+    public void ShowError(string message) => _close.ShowBox(() => window.ShowError(message));
 
     /// <summary>Takes in all that has happened since the last frame.</summary>
     public unsafe void Poll(Runtime runtime)
@@ -46,7 +45,7 @@ internal sealed class DesktopHost(GameWindow window) : IHost
             switch (happened.Type)
             {
                 case SDL_EventType.SDL_EVENT_QUIT:
-                    IsClosing = true;
+                    Close();
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                     runtime.SetFocused(happened.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);

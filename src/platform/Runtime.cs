@@ -88,6 +88,9 @@ public sealed class Runtime : IDisposable
         Host.ShowError(message);
     }
 
+    /// <summary>Writes what the profile holds and waits for it, for a host that must end while this game's thread is held.</summary>
+    public void SaveProfile() => Preferences.Flush();
+
     /// <summary>Ends the game in order: every component hears of it, then the scene is taken down.</summary>
     public void Dispose()
     {

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
@@ -8,31 +9,40 @@ namespace Starwhisker.Testing;
 public sealed class LoopbackServer : IDisposable
 {
     private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
+    private readonly ConcurrentQueue<string> _asked = [];
 
-    public LoopbackServer(Func<string, byte[]?> answer)
+    /// <param name="redirect">The address that a path is sent on to with a 302, before it is answered; null for none.</param>
+    public LoopbackServer(Func<string, byte[]?> answer, Func<string, string?>? redirect = null)
     {
         _listener.Start();
         Task.Run(async () =>
         {
             while (true)
-                _ = Serve(await _listener.AcceptTcpClientAsync(), answer);
+                _ = Serve(await _listener.AcceptTcpClientAsync(), answer, redirect ?? (_ => null));
         });
     }
 
     public string Address => $"http://{_listener.LocalEndpoint}";
 
+    /// <summary>The paths that were asked for, in the order that their requests were read.</summary>
+    public IReadOnlyCollection<string> Asked => _asked;
+
     public void Dispose() => _listener.Dispose();
 
-    private static async Task Serve(TcpClient client, Func<string, byte[]?> answer)
+    private async Task Serve(TcpClient client, Func<string, byte[]?> answer, Func<string, string?> redirect)
     {
         using (client)
         {
             var stream = client.GetStream();
             var request = new StreamReader(stream);
-            var body = answer((await request.ReadLineAsync())!.Split(' ')[1]);
+            var path = (await request.ReadLineAsync())!.Split(' ')[1];
             while (await request.ReadLineAsync() is { Length: > 0 }) { }
 
-            var head = $"HTTP/1.1 {(body is null ? "404 Not Found" : "200 OK")}\r\nContent-Length: {body?.Length ?? 0}\r\n";
+            _asked.Enqueue(path);
+            var location = redirect(path);
+            var body = location is null ? answer(path) : [];
+            var status = location is not null ? $"302 Found\r\nLocation: {location}" : body is null ? "404 Not Found" : "200 OK";
+            var head = $"HTTP/1.1 {status}\r\nContent-Length: {body?.Length ?? 0}\r\n";
             await stream.WriteAsync(Encoding.ASCII.GetBytes(head + "Connection: close\r\n\r\n"));
             await stream.WriteAsync(body);
         }

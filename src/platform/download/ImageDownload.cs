@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Starwhisker.Platform;
 
 /// <summary>A picture on its way from an http or https address; a routine waits for <see cref="IsDone"/>.</summary>
@@ -8,8 +10,14 @@ public sealed class ImageDownload
     /// <summary>An avatar is shown a hundred or so pixels wide: a picture of more is refused before it is decoded.</summary>
     public const int MostPixels = 1024 * 1024;
 
-    private static readonly HttpClient Client =
-        new() { Timeout = TimeSpan.FromSeconds(15), MaxResponseContentBufferSize = MaxBytes };
+    public const int MostRedirects = 5;
+
+    // Redirects are followed here rather than by the handler, so that every address is checked before it is asked.
+    private static readonly HttpClient Client = new(new SocketsHttpHandler { AllowAutoRedirect = false })
+    {
+        Timeout = TimeSpan.FromSeconds(15),
+        MaxResponseContentBufferSize = MaxBytes,
+    };
 
     private readonly Task<Texture> _download;
 
@@ -24,8 +32,39 @@ public sealed class ImageDownload
     public string? Error =>
         _download.IsCanceled ? "the server did not answer in time" : _download.Exception?.InnerException?.Message;
 
-    private static async Task<Texture> Download(string address) =>
-        Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https"
-            ? Texture.FromBytes(address, await Client.GetByteArrayAsync(uri), MostPixels)
-            : throw new ArgumentException($"'{address}' is not an http or https address");
+    /// <summary>The address that a redirect from <paramref name="from"/> leads to, if the picture may be asked for there.</summary>
+    /// <exception cref="ArgumentException">It leads to another scheme, or from https to http.</exception>
+    internal static Uri Follow(Uri from, Uri location)
+    {
+        var to = new Uri(from, location);
+        if (to.Scheme is not ("http" or "https"))
+            throw new ArgumentException($"'{from}' leads to '{to}', which is not an http or https address");
+
+        // What was asked over https is not given away in the clear.
+        if (from.Scheme == "https" && to.Scheme == "http")
+            throw new ArgumentException($"'{from}' leads to '{to}', which is not https");
+
+        return to;
+    }
+
+    private static async Task<Texture> Download(string address)
+    {
+        if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https"))
+            throw new ArgumentException($"'{address}' is not an http or https address");
+
+        for (var redirects = 0; ; redirects++)
+        {
+            using var response = await Client.GetAsync(uri);
+            if (!IsRedirect(response.StatusCode) || response.Headers.Location is not { } location)
+                return Texture.FromBytes(address, await response.EnsureSuccessStatusCode().Content.ReadAsByteArrayAsync(), MostPixels);
+
+            if (redirects == MostRedirects)
+                throw new HttpRequestException($"'{address}' is redirected more than {MostRedirects} times");
+
+            uri = Follow(uri, location);
+        }
+    }
+
+    private static bool IsRedirect(HttpStatusCode status) => status is HttpStatusCode.MovedPermanently or HttpStatusCode.Found
+        or HttpStatusCode.SeeOther or HttpStatusCode.TemporaryRedirect or HttpStatusCode.PermanentRedirect;
 }
