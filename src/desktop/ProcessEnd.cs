@@ -10,7 +10,14 @@ internal static partial class ProcessEnd
     /// While a message box waits on the display, the graphics library's handler waits for that display too, so
     /// <see cref="Environment.Exit"/> would never end.
     /// </remarks>
-    public static void Now(int code) => Leave(code);
+    public static void Now(int code)
+    {
+        // Windows has no C library of that name, and its exit does not wait on a display.
+        if (OperatingSystem.IsWindows())
+            Environment.Exit(code);
+
+        Leave(code);
+    }
 
     [LibraryImport("libc", EntryPoint = "_exit")]
     private static partial void Leave(int code);
