@@ -23,7 +23,8 @@ internal sealed class SkiaRenderer(IHost host) : IRenderer
     public bool ShowsEveryFrame { get; set; }
 
     /// <summary>Off, the window has two buffers that change places as a frame is presented, as a graphics card's do, so
-    /// that a frame starts from the picture before the last; what is to be kept is drawn apart and copied to the screen.</summary>
+    /// that a frame starts from the picture before the last; what is to be kept is drawn apart and copied to the
+    /// screen.</summary>
     public bool KeepsInPlace { get; set; } = true;
 
     /// <summary>The last picture presented, which whoever asked for it must dispose of while it keeps in place and does
