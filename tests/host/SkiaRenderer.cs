@@ -8,12 +8,13 @@ internal sealed class SkiaRenderer(IHost host) : IRenderer
     private static readonly int[] QuadCorners = [.. DrawList.QuadCorners];
     private static readonly SKSamplingOptions Linear = new(SKFilterMode.Linear);
 
-    /// <summary>What a window's buffer holds before anything is drawn into it: a colour that no picture has.</summary>
+    /// <summary>What a window's buffer holds before anything is drawn into it: a colour that no test's picture has.</summary>
     private static readonly SKColor Undefined = new(0xFF, 0x00, 0xFF);
 
     private readonly Dictionary<Sheet, SKBitmap> _sheets = [];
 
-    /// <summary>The buffer that the next frame is drawn into, unless it keeps its picture in place.</summary>
+    /// <summary>The buffer that the next frame is drawn into where the picture is not kept in place, which holds the picture
+    /// before the last.</summary>
     private SKBitmap? _back;
 
     /// <summary>The picture kept apart for patches, unless it is kept in place.</summary>
