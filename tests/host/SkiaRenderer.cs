@@ -8,14 +8,28 @@ internal sealed class SkiaRenderer(IHost host) : IRenderer
     private static readonly int[] QuadCorners = [.. DrawList.QuadCorners];
     private static readonly SKSamplingOptions Linear = new(SKFilterMode.Linear);
 
+    /// <summary>What a window's buffer holds before anything is drawn into it: a colour that no test's picture has.</summary>
+    private static readonly SKColor Undefined = new(0xFF, 0x00, 0xFF);
+
     private readonly Dictionary<Sheet, SKBitmap> _sheets = [];
+
+    /// <summary>The buffer that the next frame is drawn into where the picture is not kept in place, which holds the picture
+    /// before the last.</summary>
+    private SKBitmap? _back;
+
+    /// <summary>The picture kept apart for patches, unless it is kept in place.</summary>
+    private SKBitmap? _kept;
 
     /// <summary>Off, a picture is painted only when a test asks for it, and no raster is ever waited for.</summary>
     public bool ShowsEveryFrame { get; set; }
 
-    public bool KeepsInPlace => true;
+    /// <summary>Off, the window has two buffers that change places as a frame is presented, as a graphics card's do, so
+    /// that a frame starts from the picture before the last; what is to be kept is drawn apart and copied to the
+    /// screen.</summary>
+    public bool KeepsInPlace { get; set; } = true;
 
-    /// <summary>The last picture drawn, which whoever asked for it must dispose of.</summary>
+    /// <summary>The last picture presented, which whoever asked for it must dispose of while it keeps in place and does
+    /// not show every frame.</summary>
     public SKBitmap? Picture { get; private set; }
 
     public void Keep(Sheet sheet)
@@ -41,6 +55,14 @@ internal sealed class SkiaRenderer(IHost host) : IRenderer
 
     public void Draw(DrawList list)
     {
+        if (KeepsInPlace)
+            DrawInPlace(list);
+        else
+            DrawAndSwap(list);
+    }
+
+    private void DrawInPlace(DrawList list)
+    {
         if (list.IsPatch && Picture is null)
             throw new InvalidOperationException("A patch came before any picture to draw it over.");
 
@@ -52,6 +74,35 @@ internal sealed class SkiaRenderer(IHost host) : IRenderer
         }
 
         Draw(Picture!, list);
+    }
+
+    private void DrawAndSwap(DrawList list)
+    {
+        var (width, height) = ((int)host.PixelSize.X, (int)host.PixelSize.Y);
+        if (_back is null || _back.Width != width || _back.Height != height)
+        {
+            // A window of a new size has new buffers, and a kept picture of the old size is of no use.
+            (_back, Picture) = (Replace(_back, width, height), Replace(Picture, width, height));
+            _kept = Replace(_kept, width, height);
+        }
+
+        if (list.KeepsPicture)
+        {
+            Draw(_kept!, list);
+            _kept!.GetPixelSpan().CopyTo(_back.GetPixelSpan());
+        }
+        else
+            Draw(_back, list);
+
+        (Picture, _back) = (_back, Picture);
+    }
+
+    private static SKBitmap Replace(SKBitmap? old, int width, int height)
+    {
+        old?.Dispose();
+        var bitmap = NewBitmap(width, height);
+        bitmap.Erase(Undefined);
+        return bitmap;
     }
 
     /// <summary>How many times a list has been drawn into a sheet.</summary>

@@ -10,7 +10,12 @@ public sealed partial class TestHost
     public IRenderer Renderer => field ??= new SkiaRenderer(this);
 
     /// <summary>Shows every frame as a window does, which rasterises in the background what need not be waited for.</summary>
-    public void ShowEveryFrame() => ((SkiaRenderer)Renderer).ShowsEveryFrame = true;
+    /// <param name="keepsInPlace">False for a window whose buffers change places as a frame is presented.</param>
+    public void ShowEveryFrame(bool keepsInPlace = true)
+    {
+        var renderer = (SkiaRenderer)Renderer;
+        (renderer.ShowsEveryFrame, renderer.KeepsInPlace) = (true, keepsInPlace);
+    }
 
     /// <summary>How many times the renderer has drawn a list into a sheet.</summary>
     public int SheetsDrawnInto => ((SkiaRenderer)Renderer).DrawnInto;
@@ -27,7 +32,7 @@ public sealed partial class TestHost
     public SKBitmap ShownPicture()
     {
         var renderer = (SkiaRenderer)Renderer;
-        return renderer.ShowsEveryFrame ? renderer.Picture!.Copy() : renderer.Picture!;
+        return renderer.ShowsEveryFrame || !renderer.KeepsInPlace ? renderer.Picture!.Copy() : renderer.Picture!;
     }
 
     /// <summary>Saves what the player would see as a PNG file.</summary>

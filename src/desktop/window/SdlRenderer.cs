@@ -11,23 +11,13 @@ internal sealed unsafe class SdlRenderer(SDL_Renderer* renderer) : IRenderer, ID
     public const SDL_PixelFormat Rgba = SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
 
     private readonly Dictionary<Sheet, nint> _textures = [];
+    private readonly KeptPicture _kept = new(renderer, IsSoftware(renderer));
     private int[] _indices = [];
-
-    /// <summary>A row across the middle of the last picture kept in place, as it was presented.</summary>
-    private readonly byte[] _presentedRow = new byte[RowBytesMost];
-
-    /// <summary>The picture kept for patches, the size of the window, unless the window's own buffer keeps it.</summary>
-    private SDL_Texture* _kept;
-    private bool _isInPlace = IsSoftware(renderer);
-    private int _presentedRowBytes;
     private bool _hasLostPicture;
-
-    private const int RowBytesMost = 8192 * sizeof(uint);
 
     public bool ShowsEveryFrame => true;
 
-    /// <summary>Drawn by the processor, the picture is copied to the window as it is presented, and stays.</summary>
-    public bool KeepsInPlace => _isInPlace;
+    public bool KeepsInPlace => _kept.IsInPlace;
 
     public void Keep(Sheet sheet)
     {
@@ -58,27 +48,16 @@ internal sealed unsafe class SdlRenderer(SDL_Renderer* renderer) : IRenderer, ID
 
     public void Draw(DrawList list)
     {
-        if (list.IsPatch && _isInPlace && !StillHolds())
+        if (list.IsPatch && !_kept.IsThere())
         {
-            // Kept elsewhere from now on; until then the window goes on showing the last picture.
-            Log.Info("The window does not keep its picture; it is kept apart from now on.");
-            (_isInPlace, _hasLostPicture) = (false, true);
+            _hasLostPicture = true;
             return;
         }
 
-        if (list.KeepsPicture && !_isInPlace && !SDL_SetRenderTarget(renderer, Kept()))
-            Log.Error($"The picture cannot be kept: {SDL_GetError()}");
-
+        if (list.KeepsPicture)
+            _kept.BeginDrawing();
         DrawBatches(list);
-
-        if (list.KeepsPicture && !_isInPlace)
-        {
-            SDL_SetRenderTarget(renderer, null);
-            SDL_SetRenderClipRect(renderer, null);
-            SDL_RenderTexture(renderer, _kept, null, null);
-        }
-
-        _presentedRowBytes = list.KeepsPicture && _isInPlace ? ReadMiddleRow(_presentedRow) : 0;
+        _kept.EndDrawing(list.KeepsPicture);
         SDL_RenderPresent(renderer);
     }
 
@@ -91,83 +70,23 @@ internal sealed unsafe class SdlRenderer(SDL_Renderer* renderer) : IRenderer, ID
         SDL_SetRenderTarget(renderer, null);
     }
 
-    /// <summary>The window's picture as it stands, in rows of RGBA, if the window keeps it; null if not.</summary>
-    public byte[]? ReadPicture()
-    {
-        if (!_isInPlace)
-            return null;
-
-        SDL_SetRenderClipRect(renderer, null);
-        var surface = SDL_RenderReadPixels(renderer, null);
-        if (surface is null)
-            return null;
-
-        var picture = new ReadOnlySpan<byte>((void*)surface->pixels, surface->pitch * surface->h).ToArray();
-        SDL_DestroySurface(surface);
-        return picture;
-    }
+    /// <summary>The picture kept for patches as it stands, in rows of RGBA; null if there is none.</summary>
+    public byte[]? ReadPicture() => _kept.Read();
 
     public void Dispose()
     {
-        if (_kept is not null)
-            SDL_DestroyTexture(_kept);
+        _kept.Dispose();
         SDL_DestroyRenderer(renderer);
     }
 
-    /// <summary>Made anew when the window's size changes, which always has the next list drawn whole.</summary>
-    private SDL_Texture* Kept()
+    private static bool IsSoftware(SDL_Renderer* renderer) =>
+        RendererGuess.IsSoftware(SDL_GetRendererName(renderer), GlRendererName);
+
+    private static string? GlRendererName()
     {
-        int width, height;
-        SDL_GetCurrentRenderOutputSize(renderer, &width, &height);
-        if (_kept is not null && _kept->w == width && _kept->h == height)
-            return _kept;
-
-        if (_kept is not null)
-            SDL_DestroyTexture(_kept);
-
-        // Shown pixel for pixel, as it was drawn.
-        _kept = SDL_CreateTexture(renderer, Rgba, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, width, height);
-        SDL_SetTextureBlendMode(_kept, (SDL_BlendMode)SDL_BLENDMODE_NONE);
-        SDL_SetTextureScaleMode(_kept, SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
-        return _kept;
-    }
-
-    private static bool IsSoftware(SDL_Renderer* renderer)
-    {
-        if (SDL_GetRendererName(renderer) is "software")
-            return true;
-
         const uint GlRenderer = 0x1F01;
         var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
-        var name = getString is null ? null : Marshal.PtrToStringUTF8((nint)getString(GlRenderer));
-        return name is not null && (name.Contains("llvmpipe") || name.Contains("softpipe"));
-    }
-
-    /// <summary>Whether the window's buffer still holds the picture presented last, which the patch is drawn over.</summary>
-    private bool StillHolds()
-    {
-        if (_presentedRowBytes == 0)
-            return false;
-
-        Span<byte> row = stackalloc byte[_presentedRowBytes];
-        return ReadMiddleRow(row) == _presentedRowBytes && row.SequenceEqual(_presentedRow.AsSpan(0, _presentedRowBytes));
-    }
-
-    /// <returns>The bytes read, or 0.</returns>
-    private int ReadMiddleRow(Span<byte> row)
-    {
-        int width, height;
-        SDL_GetCurrentRenderOutputSize(renderer, &width, &height);
-        SDL_SetRenderClipRect(renderer, null);
-        var rect = new SDL_Rect { x = 0, y = height / 2, w = Math.Min(width, RowBytesMost / sizeof(uint)), h = 1 };
-        var surface = SDL_RenderReadPixels(renderer, &rect);
-        if (surface is null)
-            return 0;
-
-        var bytes = Math.Min(row.Length, surface->w * SDL_BYTESPERPIXEL(surface->format));
-        new ReadOnlySpan<byte>((void*)surface->pixels, bytes).CopyTo(row);
-        SDL_DestroySurface(surface);
-        return bytes;
+        return getString is null ? null : Marshal.PtrToStringUTF8((nint)getString(GlRenderer));
     }
 
     private void DrawBatches(DrawList list)

@@ -1,16 +1,16 @@
 namespace Starwhisker.Platform.Tests;
 
 /// <summary>The background layer is drawn once into a sheet of its own, and copied from it while it stays the same.</summary>
-public sealed class BackdropTests : DrawingFixture
+public abstract class BackdropTests : DrawingFixture
 {
     private readonly SceneObject _floor;
     private readonly SceneObject _haze;
     private readonly SceneObject _dot;
     private readonly SceneObject _veil;
 
-    public BackdropTests()
+    private BackdropTests(bool keepsInPlace)
     {
-        Host.ShowEveryFrame();
+        Host.ShowEveryFrame(keepsInPlace);
         Host.PixelSize = new(400, 400);
         _floor = Host.Spawn("""<Object scale="2.2"><SpriteRenderer sprite="Quarters" layer="Background" /></Object>""");
         _haze = Host.Spawn("""
@@ -128,4 +128,8 @@ public sealed class BackdropTests : DrawingFixture
 
     private static bool IsCopied(DrawList? shown) =>
         shown is not null && shown.Batches.ToArray().Any(batch => batch.Sheet is { IsDrawnInto: true });
+
+    public sealed class InPlace() : BackdropTests(keepsInPlace: true);
+
+    public sealed class Apart() : BackdropTests(keepsInPlace: false);
 }

@@ -3,16 +3,17 @@ using SkiaSharp;
 namespace Starwhisker.Platform.Tests;
 
 /// <summary>A frame is drawn again only where it changed, over the picture that the renderer kept.</summary>
-public sealed class PatchTests : DrawingFixture
+public abstract class PatchTests : DrawingFixture
 {
     private readonly SceneObject _floor;
     private readonly SceneObject[] _dots;
     private readonly SceneObject _veil;
 
-    public PatchTests()
+    private PatchTests(bool keepsInPlace)
     {
         // Large enough for the floor to have a sheet of its own, which is known to be opaque.
-        Host.ShowEveryFrame();
+        KeepsInPlace = keepsInPlace;
+        Host.ShowEveryFrame(keepsInPlace);
         Host.PixelSize = new(400, 400);
         _floor = Host.Spawn("""<Object scale="1.6"><SpriteRenderer sprite="Quarters" order="0" /></Object>""");
         _dots = [.. Enumerable.Range(0, 9).Select(i => Host.Spawn($"""
@@ -23,6 +24,9 @@ public sealed class PatchTests : DrawingFixture
         _veil = Host.Spawn("""<Object scale="0.9"><SpriteRenderer sprite="White" color="#3060ff80" order="2" /></Object>""");
         Host.Step(3);
     }
+
+    /// <summary>Whether the renderer keeps its picture where it shows it, or apart from a screen of swapped buffers.</summary>
+    protected bool KeepsInPlace { get; }
 
     [Theory]
     [InlineData("a dot under the veil moves", true)]
@@ -128,10 +132,28 @@ public sealed class PatchTests : DrawingFixture
     }
 
     [Fact]
+    public void A_mostly_new_frame_is_drawn_straight_to_a_screen_that_does_not_keep_it_and_the_next_is_drawn_whole()
+    {
+        // Where a kept picture has to be copied to the screen, the copy would cost more than a patch of most of it saves.
+        Host.Spawn("""<Object scale="1.9"><SpriteRenderer sprite="White" color="#20ff2060" order="3" /></Object>""");
+        Host.Step();
+        Assert.Equal((KeepsInPlace, KeepsInPlace), (Drawing.Shown!.IsPatch, Drawing.Shown.KeepsPicture));
+
+        _dots[4].Transform.LocalPosition += new Vector2(0.03f, 0.05f);
+        Host.Step();
+        Assert.Equal((KeepsInPlace, true), (Drawing.Shown!.IsPatch, Drawing.Shown.KeepsPicture));
+        AssertShownAsWhole();
+    }
+
+    [Fact]
     public void A_window_that_lost_its_picture_is_drawn_whole()
     {
         Drawing.Invalidate();
         Host.Step();
         Assert.False(Drawing.Shown!.IsPatch);
     }
+
+    public sealed class InPlace() : PatchTests(keepsInPlace: true);
+
+    public sealed class Apart() : PatchTests(keepsInPlace: false);
 }
