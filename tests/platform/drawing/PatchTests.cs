@@ -61,7 +61,11 @@ public abstract class PatchTests : DrawingFixture
                 // The floor covers three tenths of the column where the dot begins, too little to hide what lies under it.
                 _floor.Transform.LocalPosition += new Vector2(0.0035f, 0);
                 _dots[0].Transform.LocalPosition = new(-0.739f, -0.3f);
-                Host.Step(3);
+                Host.Step();
+
+                // After a frame as new as that one, a renderer that keeps its picture apart draws the next change whole.
+                _dots[8].Transform.LocalPosition += new Vector2(0.03f, 0);
+                Host.Step();
                 _dots[0].SetActive(false);
                 break;
             case "a dot comes under the veil":
