@@ -7,10 +7,11 @@ public sealed class ReaderTests
 {
     private const string Level = """
         { "RandomSeed": 7, "Swaps": 12, "AvailableItems": [2, 1],
-          "Requirements": [{ "Type": "collectitem", "Id": 2, "Value": 9 }],
+          "Requirements": [{ "Type": "collectitem", "Id": 2, "Value": 9 }, { "Type": "CollectItem", "Id": 10, "Value": 1 }],
           "Tiles": [{ "Position": { "X": 1, "Y": 2 }, "Direction": "Bottom", "Item": { "Id": 3, "Level": 1 } },
                     { "Position": { "X": 1, "Y": 3 }, "Direction": 1, "Modifiers": [{ "Id": 3, "Level": 2 }] }],
-          "Edges": [{ "Position": { "X": 3, "Y": 4 }, "Type": 1, "Direction": "BOTTOM", "Queue": [{ "Id": 10 }] }] }
+          "Edges": [{ "Position": { "X": 3, "Y": 4 }, "Type": 1, "Direction": "BOTTOM", "Queue": [{ "Id": 10 }] },
+                    { "Position": { "X": 3, "Y": 8 }, "Type": "Output", "Direction": "Top" }] }
         """;
 
     private const string Rules = """
@@ -51,12 +52,26 @@ public sealed class ReaderTests
     [InlineData("\"Type\": 1", "\"Type\": 9", "$.Edges[0]: 9 is no EdgeType")]
     [InlineData("{ \"Id\": 10 }", "null", "$.Edges[0]: Queue holds a null")]
     [InlineData(Level, "null", "no level")]
+    [InlineData("\"X\": 1, \"Y\": 3", "\"X\": 1, \"Y\": 2", "$.Tiles[1]: Position is that of $.Tiles[0], and a cell holds one tile")]
+    [InlineData("\"Id\": 2, \"Value\"", "\"Id\": 5, \"Value\"", "$.Requirements[0]: no item 5 can come onto the board")]
+    [InlineData("{ \"Id\": 10 }", "{ \"Id\": 1 }", "$.Requirements[1]: no item 10 can come onto the board")]
+    [InlineData("\"Type\": 1, \"Direction\"", "\"Type\": 3, \"Direction\"", "$.Requirements[1]: no item 10 can come")]
+    [InlineData("\"Type\": \"Output\"", "\"Type\": \"Lock\"", "$.Requirements[1]: a relic is collected only through an exit")]
+    [InlineData("\"Direction\": \"Top\"", "\"Direction\": \"Bottom\"", "$.Requirements[1]: a relic is collected only")]
+    [InlineData("\"Direction\": 1", "\"Direction\": 2", "$.Requirements[1]: a relic is collected only")]
     public void A_broken_level_says_what_is_wrong_and_where(string sound, string broken, string expected)
     {
         var error = Assert.Throws<FormatException>(() => LevelReader.Read(Level.Replace(sound, broken), "cave.json"));
         Assert.StartsWith("cave.json", error.Message);
         Assert.Contains(expected, error.Message);
     }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(1)]
+    [InlineData(7)]
+    public void A_goal_may_collect_a_colour_that_lies_on_a_tile_that_generators_draw_or_that_matches_make(int colour) =>
+        Assert.Equal(colour, LevelReader.Read(Level.Replace("\"Id\": 2, \"Value\"", $"\"Id\": {colour}, \"Value\"")).Requirements[0].Id);
 
     [Fact]
     public void The_rules_are_read_with_their_defaults()

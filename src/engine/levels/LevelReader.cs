@@ -10,6 +10,8 @@ public static partial class LevelReader
     /// <remarks>Twice what the shipped boards use, and still small enough to be seen whole and settled in a frame.</remarks>
     public const int MaxExtent = 16;
 
+    private static readonly PositionConverter Converter = new();
+
     /// <param name="source">The name that an error calls the text by, such as its file.</param>
     /// <exception cref="FormatException">The text is no level; the message says what is wrong and where.</exception>
     public static LevelDescription Read(string text, string source = "level")
@@ -26,7 +28,7 @@ public static partial class LevelReader
             throw new FormatException($"{source}, line {error.LineNumber + 1}, {error.Path}: {what}", error);
         }
 
-        var mistake = level is null ? "$: null is no level." : Mistakes(level).FirstOrDefault();
+        var mistake = level is null ? "$: null is no level." : Mistakes(level).FirstOrDefault() ?? Unwinnable(level).FirstOrDefault();
         return mistake is null ? level! : throw new FormatException($"{source}, {mistake}");
     }
 
@@ -42,6 +44,40 @@ public static partial class LevelReader
         .. Each(level.Edges, nameof(level.Edges), Mistake),
         .. Each(level.AvailableItems, nameof(level.AvailableItems), _ => null),
     ];
+
+    // Asked only of a level whose entries are all there and lie on the board.
+    private static IEnumerable<string> Unwinnable(LevelDescription level) =>
+    [
+        .. from tile in level.Tiles.Index()
+           let first = Array.FindIndex(level.Tiles, other => other.Position == tile.Item.Position)
+           where first < tile.Index
+           select $"$.{nameof(level.Tiles)}[{tile.Index}]: Position is that of $.{nameof(level.Tiles)}[{first}], and a cell holds one tile.",
+        .. Each(level.Requirements, nameof(level.Requirements), goal => Unreachable(goal, level)),
+    ];
+
+    // An item comes onto the board only from a tile, a generator's queue or a generator's draw; teleports move items,
+    // spells recolour them to a colour already there, bonuses keep their colour, and matches make the universal item.
+    private static string? Unreachable(LevelRequirementDescription goal, LevelDescription level)
+    {
+        if (goal.Type is not LevelRequirementType.CollectItem || goal.Id is ItemId.Universal)
+            return null;
+
+        var comes = level.AvailableItems!.Contains(goal.Id)
+            || level.Tiles.Any(tile => tile.Item?.Id == goal.Id)
+            || level.Edges.Any(edge => edge.Type is EdgeType.Input && edge.Queue?.Any(item => item.Id == goal.Id) is true);
+        if (!comes)
+            return $"no item {goal.Id} can come onto the board: it is neither in {nameof(level.AvailableItems)}, on a tile nor in a generator's {nameof(LevelEdgeDescription.Queue)}.";
+
+        // A relic leaves only through an exit: an Output edge on the side towards which its tile falls, pointing back in.
+        return goal.Id is not ArtifactId.Artifact || level.Tiles.Any(tile => IsExit(tile, level.Edges))
+            ? null
+            : $"a relic is collected only through an exit, and no tile falls towards an {EdgeType.Output} edge that points back into it.";
+    }
+
+    // A later edge at a position takes the place of an earlier one, as on the board.
+    private static bool IsExit(LevelTileDescription tile, LevelEdgeDescription[] edges) =>
+        edges.LastOrDefault(edge => edge.Position == Converter.TileToEdgeInternal(tile.Position) + Point.Direction(tile.Direction))
+            is { Type: EdgeType.Output } exit && exit.Direction == tile.Direction.Invert();
 
     private static string? Mistake(LevelRequirementDescription goal) =>
         goal.Value < 1 ? $"{nameof(goal.Value)} must be at least 1." : Unknown(goal.Type);

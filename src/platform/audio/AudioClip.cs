@@ -24,7 +24,8 @@ public sealed class AudioClip : Asset
         if (channels != Mixer.Channels || rate != Mixer.SampleRate)
             throw new InvalidDataException($"a clip must be stereo at {Mixer.SampleRate} Hz");
 
-        // A packet decodes to at most half of the longer block, so the last page cannot honestly claim more.
+        // A packet decodes to at most half of the longer block, so the last page cannot honestly claim more; and as a
+        // counted packet costs at least two bytes of its pages, a clip's samples are bounded by the bytes of its file.
         var longestBlock = 1L << (_bytes[header + 28] >> 4);
         if (frames < 0 || frames > packets * longestBlock / 2)
             throw new InvalidDataException($"it claims {frames} frames, more than its {packets} packets can hold");

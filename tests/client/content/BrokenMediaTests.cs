@@ -6,12 +6,14 @@ namespace Starwhisker.Client.Tests;
 public sealed class BrokenMediaTests
 {
     /// <summary>How a file of the shipped content is broken; the nested copies are ten at each of eight levels,
-    /// and a vast picture claims five hundred times its size.</summary>
+    /// a vast picture claims five hundred times its size, and empty packets are 92 pages of 255 packets of no bytes
+    /// before a last page that claims nine minutes.</summary>
     public enum Fault
     {
         Missing,
         Halved,
         Claims2To28Frames,
+        EmptyPackets,
         NestedCopies,
         Vast,
     }
@@ -20,6 +22,7 @@ public sealed class BrokenMediaTests
     [InlineData("Audio/Clips/ButtonClick.ogg", Fault.Missing, "Audio/Clips/ButtonClick: there is no such AudioClip")]
     [InlineData("Audio/Clips/ButtonClick.ogg", Fault.Halved, "Audio/Clips/ButtonClick.ogg: this is not a whole Ogg Vorbis file")]
     [InlineData("Audio/Clips/MusicMenu.ogg", Fault.Claims2To28Frames, "Audio/Clips/MusicMenu.ogg: it claims 268435456 frames")]
+    [InlineData("Audio/Clips/ButtonClick.ogg", Fault.EmptyPackets, "Audio/Clips/ButtonClick.ogg: it claims 23814000 frames, more than its 15 packets")]
     [InlineData("Sprites/Maps/Forest.svg", Fault.NestedCopies, "Sprites/Maps/Forest.svg: the picture cannot be drawn")]
     public void A_broken_sound_or_picture_is_one_problem_that_names_the_file_and_the_game_plays_on(
         string file, Fault fault, string said)
@@ -77,6 +80,12 @@ public sealed class BrokenMediaTests
                 var lastPage = bytes.AsSpan().LastIndexOf("OggS\0\u0004"u8);
                 BinaryPrimitives.WriteInt64LittleEndian(bytes.AsSpan(lastPage + 6), 1L << 28);
                 return bytes;
+            case Fault.EmptyPackets:
+                var end = bytes.AsSpan().LastIndexOf("OggS\0\u0004"u8);
+                byte[] empty = [.. bytes.AsSpan(end, 5), 0, .. bytes.AsSpan(end + 6, 20), 255, .. new byte[255]];
+                byte[] padded = [.. bytes[..end], .. Enumerable.Repeat(empty, 92).SelectMany(page => page), .. bytes[end..]];
+                BinaryPrimitives.WriteInt64LittleEndian(padded.AsSpan(end + 92 * empty.Length + 6), 9 * 60 * Mixer.SampleRate);
+                return padded;
             default:
                 var levels = new StringBuilder("<rect id='c0' width='1' height='1' />");
                 for (var level = 1; level <= 8; level++)

@@ -25,9 +25,10 @@ public sealed class LoadingTests
         { LevelFile, new FixtureBoard([.. Enumerable.Repeat(new string('?', 17), 3)]).ToJson(), "Levels/59.json, $.Tiles[16]: Position lies outside" },
         { LevelFile, Boards.Plain().ToJson() + new string(' ', 1 << 20), "Levels/59.json: the file is larger than" },
         { LevelFile, Plain(level => level["Requirements"] = new JsonArray()), "Levels/59.json, $.Requirements: a level needs a goal" },
-        { LevelFile, Plain(level => level["Requirements"]![0]!["Id"] = 99), "Levels/59.json, $.Requirements[0]: Board/Goals has no icon for CollectItem 99" },
+        { LevelFile, Plain(level => level["Requirements"]![0] = new JsonObject { ["Type"] = "UseSpell", ["Id"] = 99, ["Value"] = 1 }), "Levels/59.json, $.Requirements[0]: Board/Goals has no icon for UseSpell 99" },
         { LevelFile, Plain(level => level["AvailableItems"] = new JsonArray()), "Levels/59.json: TileItemGenerator: the level has generators, but its AvailableItems is empty" },
         { LevelFile, Plain(level => level["Edges"]![0]!["Queue"]![0]!["Id"] = 77), "Levels/59.json: Require: описания предмета не найдено, itemId:77" },
+        { LevelFile, Plain(level => level["Tiles"]![0]!["Position"] = level["Tiles"]![1]!["Position"]!.DeepClone()), "Levels/59.json, $.Tiles[1]: Position is that of $.Tiles[0]" },
     };
 
     private static string Plain(Action<JsonNode> edit)

@@ -62,6 +62,24 @@ public sealed class AudioTests : IDisposable
         }
     }
 
+    // Pages are split by '|', each a list of lacing values.
+    [Theory]
+    [InlineData("0 0 0|0", 0)]
+    [InlineData("1 0 2|0 3", 3)]
+    [InlineData("255 255|0", 1)]
+    [InlineData("255|0 0|255|9", 2)]
+    public void Only_packets_that_hold_a_byte_are_counted_and_one_may_end_on_a_later_page(string pages, long packets)
+    {
+        var lacings = pages.Split('|').Select(page => page.Split(' ').Select(byte.Parse).ToArray()).ToList();
+        var ogg = lacings.SelectMany((lacing, index) => (byte[])
+        [
+            .. "OggS\0"u8, (byte)(index == lacings.Count - 1 ? 4 : 0), .. new byte[20], (byte)lacing.Length,
+            .. lacing, .. new byte[lacing.Sum(value => value)],
+        ]).ToArray();
+
+        Assert.Equal(packets, OggPages.Read(ogg)?.Packets);
+    }
+
     private static AudioSource Play(string path, bool loop)
     {
         var source = new AudioSource { Clip = Assets.Require<AudioClip>(path), Loop = loop, PlayOnEnable = true };
