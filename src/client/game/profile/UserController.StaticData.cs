@@ -79,25 +79,45 @@ public sealed partial class UserController
         Require<TextAsset>(_paths.GetLocationsConfig(), config => _workers
             .QueueUserWorkItem(() => { _configuration = new(LocationConfigurationParser.Parse(config.Text)); })
             .Then(parsing.Terminate, exception => GiveUp(config.FileName, exception)));
-        Require<LocationsData>(_paths.GetLocationsData(), catalogue => LocationsData = new(catalogue));
+        Require<LocationsData>(_paths.GetLocationsData(), catalogue =>
+        {
+            LocationsData = new(catalogue);
+            foreach (var location in catalogue.Locations)
+            {
+                Check(location.MenuTemplate.Path);
+                Check(location.LevelTemplate.Path);
+            }
+        });
         Require<Match3SettingPreset>(_paths.GetMatch3Setting(), rules => TakeRules(rules.Setting));
         Require<SpellCombinationsPreset>(_paths.GetSpellCombinationPreset(), icons => SpellCombinations = icons);
 
-        // The game cannot be played without its texts and HUDs either: a broken one ends it here, before the profile changes.
-        // A HUD is only built, not waited for: its pictures are needed no sooner than it is shown.
+        // The game cannot be played without its texts and templates either: a broken one ends it here, before the profile
+        // changes, and not in the middle of play. A HUD is only built, not waited for: its pictures are needed no sooner than
+        // it is shown. Every other template is only checked, and its pictures wait until it is loaded to be shown, so that
+        // the cores stay with the first map; the checked templates are kept, and are not read again.
         Require<TermList>(Localization.TermsPath, terms =>
         {
             terms.RequireEvery(Platform.Language.All);
             terms.Check(TermValues.Mistake);
         });
         foreach (var hud in UIHUDsProvider.Provide())
-        {
-            var building = batch.Keep();
-            _workers.QueueUserWorkItem(() => Assets.Require<SceneObject>(hud.Path))
-                .Then(_ => building.Terminate(), exception => GiveUp(hud.Path, exception));
-        }
+            Read(hud.Path, Assets.Require<SceneObject>);
 
+        foreach (var window in UIWindowsProvider.Provide())
+            Check(window.Path);
+
+        Check(_paths.GetWindowEffectTemplate());
+        Check(_paths.GetTutorialWindowPath());
+        Check(_paths.GetFpsTemplate());
         batch.Load();
+
+        void Check(string path) => Read(path, Assets.Check<SceneObject>);
+
+        void Read(string path, Func<string, SceneObject> read)
+        {
+            var reading = batch.Keep();
+            _workers.QueueUserWorkItem(() => read(path)).Then(_ => reading.Terminate(), exception => GiveUp(path, exception));
+        }
 
         void Require<T>(string path, Action<T> take) where T : Asset => batch.Add<T>(path, asset =>
         {
