@@ -1,3 +1,5 @@
+using System.Runtime.ExceptionServices;
+
 namespace Starwhisker.Game;
 
 public sealed partial class UserController
@@ -79,15 +81,7 @@ public sealed partial class UserController
         Require<TextAsset>(_paths.GetLocationsConfig(), config => _workers
             .QueueUserWorkItem(() => { _configuration = new(LocationConfigurationParser.Parse(config.Text)); })
             .Then(parsing.Terminate, exception => GiveUp(config.FileName, exception)));
-        Require<LocationsData>(_paths.GetLocationsData(), catalogue =>
-        {
-            LocationsData = new(catalogue);
-            foreach (var location in catalogue.Locations)
-            {
-                Check(location.MenuTemplate.Path);
-                Check(location.LevelTemplate.Path);
-            }
-        });
+        Require<LocationsData>(_paths.GetLocationsData(), catalogue => LocationsData = new(catalogue));
         Require<Match3SettingPreset>(_paths.GetMatch3Setting(), rules => TakeRules(rules.Setting));
         Require<SpellCombinationsPreset>(_paths.GetSpellCombinationPreset(), icons => SpellCombinations = icons);
 
@@ -100,8 +94,12 @@ public sealed partial class UserController
             terms.RequireEvery(Platform.Language.All);
             terms.Check(TermValues.Mistake);
         });
+
+        // First, since the maps are the most work: the catalogue that names them is read here, and not waited for above,
+        // whose load waits for its pictures too.
+        Read(_paths.GetLocationsData(), CheckLocationTemplates);
         foreach (var hud in UIHUDsProvider.Provide())
-            Read(hud.Path, Assets.Require<SceneObject>);
+            Read(hud.Path, file => Assets.Require<SceneObject>(file));
 
         foreach (var window in UIWindowsProvider.Provide())
             Check(window.Path);
@@ -111,12 +109,12 @@ public sealed partial class UserController
         Check(_paths.GetFpsTemplate());
         batch.Load();
 
-        void Check(string path) => Read(path, Assets.Check<SceneObject>);
+        void Check(string path) => Read(path, file => Assets.Check<SceneObject>(file));
 
-        void Read(string path, Func<string, SceneObject> read)
+        void Read(string path, Action<string> read)
         {
             var reading = batch.Keep();
-            _workers.QueueUserWorkItem(() => read(path)).Then(_ => reading.Terminate(), exception => GiveUp(path, exception));
+            _workers.QueueUserWorkItem(() => read(path)).Then(reading.Terminate, exception => GiveUp(path, exception));
         }
 
         void Require<T>(string path, Action<T> take) where T : Asset => batch.Add<T>(path, asset =>
@@ -136,6 +134,22 @@ public sealed partial class UserController
         {
             loading.Terminate();
             Runtime.Current.Fail(reason is ContentException ? reason.Message : $"{file}: {reason.Message}");
+        }
+    }
+
+    private static void CheckLocationTemplates(string catalogue)
+    {
+        var locations = Assets.Require<LocationsData>(catalogue).Locations;
+        try
+        {
+            System.Threading.Tasks.Parallel.ForEach(
+                locations.SelectMany(location => new[] { location.MenuTemplate.Path, location.LevelTemplate.Path }).Distinct(),
+                path => Assets.Check<SceneObject>(path));
+        }
+        catch (AggregateException problems)
+        {
+            // The first is reason enough; the box names one file.
+            ExceptionDispatchInfo.Throw(problems.InnerExceptions[0]);
         }
     }
 
