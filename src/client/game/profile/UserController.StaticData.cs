@@ -95,8 +95,8 @@ public sealed partial class UserController
             terms.Check(TermValues.Mistake);
         });
 
-        // First, since the maps are the most work: the catalogue that names them is read here, and not waited for above,
-        // whose load waits for its pictures too.
+        // The maps first, since they are the most work; the catalogue that names them is read on the worker at once, for
+        // its load above waits for its pictures too.
         Read(_paths.GetLocationsData(), CheckLocationTemplates);
         foreach (var hud in UIHUDsProvider.Provide())
             Read(hud.Path, file => Assets.Require<SceneObject>(file));
