@@ -8,15 +8,25 @@ namespace Starwhisker.Platform;
 /// <param name="FullPath">Where it is on this machine.</param>
 public sealed record AssetFile(string Name, string FullPath)
 {
+    /// <summary>The most bytes of a text: the content's texts are some kilobytes, so a bigger one is a mistake.</summary>
+    /// <remarks>A longer text is refused before it is read, so that it costs neither time nor memory.</remarks>
+    public const int MaxTextLength = 1 << 20;
+
     public string Extension => Path.GetExtension(Name);
 
+    /// <summary>The whole file, for the formats that are not text, whose own readers bound what they hold.</summary>
     public byte[] ReadBytes() => File.ReadAllBytes(FullPath);
 
-    public string ReadText() => File.ReadAllText(FullPath);
+    public string ReadText()
+    {
+        RefuseIfTooLong();
+        return File.ReadAllText(FullPath);
+    }
 
     /// <summary>The root element; it and everything in it can say where it stands, for <see cref="ContentException"/>.</summary>
     public XElement ReadXml()
     {
+        RefuseIfTooLong();
         try
         {
             using var reader = XmlReader.Create(File.OpenRead(FullPath), new()
@@ -36,6 +46,12 @@ public sealed record AssetFile(string Name, string FullPath)
         {
             throw new ContentException($"{new SourceLine(Name, exception.LineNumber)}: {exception.Message}", exception);
         }
+    }
+
+    private void RefuseIfTooLong()
+    {
+        if (new FileInfo(FullPath).Length > MaxTextLength)
+            throw new ContentException($"{Name}: the file is larger than {MaxTextLength / 1024} KB, the most that a text may be.");
     }
 }
 

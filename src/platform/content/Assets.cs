@@ -14,6 +14,11 @@ public static class Assets
     /// <exception cref="ContentException">It is missing or broken.</exception>
     public static T Require<T>(string path) where T : class => Load<T>(path) ?? throw ContentLibrary.Missing(typeof(T), path);
 
+    /// <summary>Reads and checks an asset that the game cannot do without, and keeps it for whoever loads it later.</summary>
+    /// <remarks>The work that its pictures do in the background waits until it is loaded, so that the cores stay free meanwhile.</remarks>
+    /// <exception cref="ContentException">It is missing or broken.</exception>
+    public static T Check<T>(string path) where T : class => (T)Library.Check(typeof(T), path);
+
     /// <summary>Loads in the background; the request is done at the start of a later frame.</summary>
     public static AssetRequest LoadAsync<T>(string path) where T : class => Library.LoadAsync(typeof(T), path);
 

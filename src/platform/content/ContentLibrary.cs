@@ -36,7 +36,16 @@ public sealed class ContentLibrary(string folder, params Assembly[] assemblies)
     }
 
     /// <inheritdoc cref="Assets.Load"/>
-    public object? Load(Type type, string path) => Load(type, path, []);
+    public object? Load(Type type, string path)
+    {
+        HashSet<Asset> used = [];
+        var asset = Load(type, path, used);
+        WorkAhead(used);
+        return asset;
+    }
+
+    /// <inheritdoc cref="Assets.Check"/>
+    public object Check(Type type, string path) => Load(type, path, []) ?? throw Missing(type, path);
 
     /// <inheritdoc cref="Assets.Prefetch"/>
     public void Prefetch<T>(params string[] paths) where T : class
@@ -65,11 +74,11 @@ public sealed class ContentLibrary(string folder, params Assembly[] assemblies)
     internal static bool CanGoWithout(Type type) => type.GetCustomAttribute<AssetFileAttribute>() is { CanGoWithout: true };
 
     /// <summary>Loads an asset that the game can go without; a file that is missing or broken is a warning, once.</summary>
-    internal object? LoadOrWarn(Type type, string path, HashSet<Task> pending)
+    internal object? LoadOrWarn(Type type, string path, HashSet<Asset> used)
     {
         try
         {
-            return Load(type, path, pending) ?? Warn(Missing(type, path));
+            return Load(type, path, used) ?? Warn(Missing(type, path));
         }
         catch (ContentException exception)
         {
@@ -85,14 +94,15 @@ public sealed class ContentLibrary(string folder, params Assembly[] assemblies)
         }
     }
 
-    /// <summary>Loads an asset, and adds the background work of everything in it to <paramref name="pending"/>.</summary>
-    internal object? Load(Type type, string path, HashSet<Task> pending)
+    /// <summary>Loads an asset, and adds it and everything in it that has a file format of its own to <paramref name="used"/>.</summary>
+    /// <remarks>Their background work is not started here, so that a template can be checked long before it is shown.</remarks>
+    internal object? Load(Type type, string path, HashSet<Asset> used)
     {
         if (HasOwnFormat(type))
         {
             var asset = ReadFile(type, path);
-            if (asset is not null && WorksAhead)
-                pending.Add(asset.Ready);
+            if (asset is not null)
+                used.Add(asset);
 
             return asset;
         }
@@ -100,7 +110,7 @@ public sealed class ContentLibrary(string folder, params Assembly[] assemblies)
         if (Build(type, path) is not { } built)
             return null;
 
-        pending.UnionWith(built.Pending);
+        used.UnionWith(built.Used);
         return type.IsInstanceOfType(built.Asset)
             ? built.Asset
             : (built.Asset as SceneObject)?.Components.FirstOrDefault(type.IsInstanceOfType);
@@ -110,8 +120,9 @@ public sealed class ContentLibrary(string folder, params Assembly[] assemblies)
     {
         var request = new AssetRequest(Workers.Run(() =>
         {
-            HashSet<Task> pending = [];
-            return (Load(type, path, pending), pending);
+            HashSet<Asset> used = [];
+            var asset = Load(type, path, used);
+            return (asset, WorkAhead(used));
         }));
         _requests.Add(request);
         return request;
@@ -134,6 +145,9 @@ public sealed class ContentLibrary(string folder, params Assembly[] assemblies)
         if (asset is DataAsset && _built.TryRemove(path, out _))
             _documents.TryRemove(path, out _);
     }
+
+    /// <summary>Starts the background work of the assets, if spare cores are to do it.</summary>
+    private HashSet<Task> WorkAhead(HashSet<Asset> used) => WorksAhead ? [.. used.Select(asset => asset.Ready)] : [];
 
     private static bool HasOwnFormat(Type type) => type.IsDefined(typeof(AssetFileAttribute));
 
@@ -170,7 +184,7 @@ public sealed class ContentLibrary(string folder, params Assembly[] assemblies)
             object asset = TemplateReader.IsObject(root) ? new TemplateReader(values).Read(root) : values.ReadAsset(root, path);
 
             // Two threads may have built it side by side; both take the first.
-            return _built.GetOrAdd(path, new Built(asset, values.Pending));
+            return _built.GetOrAdd(path, new Built(asset, values.Used));
         }
         finally
         {
@@ -190,5 +204,5 @@ public sealed class ContentLibrary(string folder, params Assembly[] assemblies)
         }
     }
 
-    private sealed record Built(object Asset, HashSet<Task> Pending);
+    private sealed record Built(object Asset, HashSet<Asset> Used);
 }

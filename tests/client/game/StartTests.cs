@@ -73,7 +73,33 @@ public sealed class StartTests
         { "HUDs/HUDMenu.xml", GameDriver.Edited("HUDs/HUDMenu.xml", "<UIHUDMainManuComponent", "<UIHUDMainMenuComponent"), "HUDs/HUDMenu.xml(2)" },
         { "HUDs/HUDPlay.xml", null, "HUDs/HUDPlay: there is no such" },
         { "Match3Setting.xml", GameDriver.Edited("Match3Setting.xml", "<items>", "<items><bogus/>"), "Match3Setting.xml: Line 7: <bogus> is unknown in <items>" },
+        { "Windows/SettingWindow.xml", GameDriver.Edited("Windows/SettingWindow.xml", "<UISettingWindowComponent", "<UISettingsWindowComponent"), "Windows/SettingWindow.xml(2): there is no Component called 'UISettingsWindowComponent'" },
+        { "Windows/LevelInfoWindow.xml", "<Rect><Nonsense /></Rect>", "Windows/LevelInfoWindow.xml(1): there is no Component called 'Nonsense'" },
+        { "Windows/LevelInfo/Target.xml", "<Rect><Nonsense /></Rect>", "Windows/LevelInfo/Target.xml(1)" },
+        { "Parts/Stars.xml", "<Rect><Nonsense /></Rect>", "Parts/Stars.xml(1)" },
+        { "Windows/WindowEffect.xml", Halved("Windows/WindowEffect.xml"), "Windows/WindowEffect.xml(" },
+        { "Windows/Tutorial.xml", Halved("Windows/Tutorial.xml"), "Windows/Tutorial.xml(" },
+        { "Windows/TutWindow.xml", Halved("Windows/TutWindow.xml"), "Windows/TutWindow.xml(" },
+        { "Windows/ConfirmationWindow.xml", Halved("Windows/ConfirmationWindow.xml"), "Windows/ConfirmationWindow.xml(" },
+        { "Windows/LevelInfo/OwnedSpell.xml", Halved("Windows/LevelInfo/OwnedSpell.xml"), "Windows/LevelInfo/OwnedSpell.xml(" },
+        { "Parts/Badge.xml", Halved("Parts/Badge.xml"), "Parts/Badge.xml(" },
+        { "Maps/Castle.xml", Halved("Maps/Castle.xml"), "Maps/Castle.xml(" },
+        { "Board/Level.xml", null, "Board/Level: there is no such" },
+        { "Board/Level.xml", WithLongComment("Board/Level.xml"), "Board/Level.xml: the file is larger than 1024 KB" },
+        { "Localization/Terms.xml", WithLongComment("Localization/Terms.xml"), "Localization/Terms.xml: the file is larger than 1024 KB" },
+        { "Match3Setting.xml", WithLongComment("Match3Setting.xml"), "Match3Setting.xml: the file is larger than 1024 KB" },
     };
+
+    /// <summary>A shipped file cut off halfway, as by a copy that was stopped.</summary>
+    private static string Halved(string file)
+    {
+        var text = File.ReadAllText(Path.Join(TestHost.ShippedContent, file));
+        return text[..(text.Length / 2)];
+    }
+
+    /// <summary>A shipped file that is still well formed, with a comment of 2 MB after its root.</summary>
+    public static string WithLongComment(string file) =>
+        File.ReadAllText(Path.Join(TestHost.ShippedContent, file)) + $"<!--{new string('.', 2 << 20)}-->";
 
     [Theory]
     [MemberData(nameof(BrokenStaticData), DisableDiscoveryEnumeration = true)]

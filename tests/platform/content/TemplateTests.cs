@@ -123,6 +123,20 @@ public sealed class TemplateTests : IDisposable
     }
 
     [Fact]
+    public void A_checked_template_is_kept_for_whoever_loads_it_and_a_missing_one_is_refused()
+    {
+        _host.Write("Good.xml", "<Object><Wiring /></Object>");
+        var library = new ContentLibrary(_host.Runtime.Content.Folder, typeof(TemplateTests).Assembly) { WorksAhead = true };
+
+        var checkedOne = library.Check(typeof(SceneObject), "Good");
+        File.Delete(Path.Join(library.Folder, "Good.xml"));
+
+        Assert.Same(checkedOne, library.Load(typeof(SceneObject), "Good"));
+        Assert.NotNull(library.Load(typeof(Wiring), "Good"));
+        Assert.StartsWith("Absent: there is no such SceneObject", Assert.Throws<ContentException>(() => library.Check(typeof(SceneObject), "Absent")).Message);
+    }
+
+    [Fact]
     public void Content_reaches_nothing_outside_its_folder()
     {
         _host.Write("../Secret.txt", "secret");

@@ -1,3 +1,5 @@
+using System.Runtime.ExceptionServices;
+
 namespace Starwhisker.Game;
 
 public sealed partial class UserController
@@ -83,21 +85,37 @@ public sealed partial class UserController
         Require<Match3SettingPreset>(_paths.GetMatch3Setting(), rules => TakeRules(rules.Setting));
         Require<SpellCombinationsPreset>(_paths.GetSpellCombinationPreset(), icons => SpellCombinations = icons);
 
-        // The game cannot be played without its texts and HUDs either: a broken one ends it here, before the profile changes.
-        // A HUD is only built, not waited for: its pictures are needed no sooner than it is shown.
+        // The game cannot be played without its texts and templates either: a broken one ends it here, before the profile
+        // changes, and not in the middle of play. A HUD is only built, not waited for: its pictures are needed no sooner than
+        // it is shown. Every other template is only checked, and its pictures wait until it is loaded to be shown, so that
+        // the cores stay with the first map; the checked templates are kept, and are not read again.
         Require<TermList>(Localization.TermsPath, terms =>
         {
             terms.RequireEvery(Platform.Language.All);
             terms.Check(TermValues.Mistake);
         });
-        foreach (var hud in UIHUDsProvider.Provide())
-        {
-            var building = batch.Keep();
-            _workers.QueueUserWorkItem(() => Assets.Require<SceneObject>(hud.Path))
-                .Then(_ => building.Terminate(), exception => GiveUp(hud.Path, exception));
-        }
 
+        // The maps first, since they are the most work; the catalogue that names them is read on the worker at once, for
+        // its load above waits for its pictures too.
+        Read(_paths.GetLocationsData(), CheckLocationTemplates);
+        foreach (var hud in UIHUDsProvider.Provide())
+            Read(hud.Path, file => Assets.Require<SceneObject>(file));
+
+        foreach (var window in UIWindowsProvider.Provide())
+            Check(window.Path);
+
+        Check(_paths.GetWindowEffectTemplate());
+        Check(_paths.GetTutorialWindowPath());
+        Check(_paths.GetFpsTemplate());
         batch.Load();
+
+        void Check(string path) => Read(path, file => Assets.Check<SceneObject>(file));
+
+        void Read(string path, Action<string> read)
+        {
+            var reading = batch.Keep();
+            _workers.QueueUserWorkItem(() => read(path)).Then(reading.Terminate, exception => GiveUp(path, exception));
+        }
 
         void Require<T>(string path, Action<T> take) where T : Asset => batch.Add<T>(path, asset =>
         {
@@ -116,6 +134,22 @@ public sealed partial class UserController
         {
             loading.Terminate();
             Runtime.Current.Fail(reason is ContentException ? reason.Message : $"{file}: {reason.Message}");
+        }
+    }
+
+    private static void CheckLocationTemplates(string catalogue)
+    {
+        var locations = Assets.Require<LocationsData>(catalogue).Locations;
+        try
+        {
+            System.Threading.Tasks.Parallel.ForEach(
+                locations.SelectMany(location => new[] { location.MenuTemplate.Path, location.LevelTemplate.Path }).Distinct(),
+                path => Assets.Check<SceneObject>(path));
+        }
+        catch (AggregateException problems)
+        {
+            // The first is reason enough; the box names one file.
+            ExceptionDispatchInfo.Throw(problems.InnerExceptions[0]);
         }
     }
 

@@ -4,5 +4,5 @@ namespace Starwhisker.Play;
 [AssetFile(".xml")]
 public sealed class Match3SettingPreset(AssetFile file) : Asset
 {
-    public Match3Setting Setting { get; } = Match3SettingsParser.Parse(file.ReadBytes());
+    public Match3Setting Setting { get; } = Match3SettingsParser.Parse(file.ReadText());
 }

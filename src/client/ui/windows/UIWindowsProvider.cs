@@ -3,7 +3,7 @@ namespace Starwhisker.UI;
 /// <summary>Every window of the game.</summary>
 internal static class UIWindowsProvider
 {
-    public static IEnumerable<UIWindowMap> Provide(UIContext context) =>
+    public static IEnumerable<UIWindowMap> Provide(UIContext? context = null) =>
     [
         new(typeof(UIStoreWindow), "Windows/StoreWindow"),
         new(typeof(UISettingWindow), "Windows/SettingWindow"),

@@ -5,8 +5,8 @@ namespace Starwhisker.Platform;
 /// <summary>Sets authored members from attributes and nested elements, for templates and data assets alike.</summary>
 internal sealed class ValueReader(ContentLibrary library)
 {
-    /// <summary>The background work of the assets that have been referred to.</summary>
-    public HashSet<Task> Pending { get; } = [];
+    /// <summary>The assets with a file format of their own that have been referred to, whose background work a load waits for.</summary>
+    public HashSet<Asset> Used { get; } = [];
 
     public DataAsset ReadAsset(XElement root, string path)
     {
@@ -70,9 +70,9 @@ internal sealed class ValueReader(ContentLibrary library)
 
         var path = text.TrimStart('@');
         if (ContentLibrary.CanGoWithout(type))
-            return library.LoadOrWarn(type, path, Pending);
+            return library.LoadOrWarn(type, path, Used);
 
-        return library.Load(type, path, Pending) ?? throw new FormatException($"there is no {type.Name} '{path}'");
+        return library.Load(type, path, Used) ?? throw new FormatException($"there is no {type.Name} '{path}'");
     }
 
     private static object? At(XObject node, Func<object?> read)
