@@ -7,7 +7,8 @@ public sealed class ReaderTests
 {
     private const string Level = """
         { "RandomSeed": 7, "Swaps": 12, "AvailableItems": [2, 1],
-          "Requirements": [{ "Type": "collectitem", "Id": 2, "Value": 9 }, { "Type": "CollectItem", "Id": 10, "Value": 1 }],
+          "Requirements": [{ "Type": "collectitem", "Id": 2, "Value": 9 }, { "Type": "CollectItem", "Id": 10, "Value": 1 },
+                           { "Type": "Modifier", "Id": 3, "Value": 1 }],
           "Tiles": [{ "Position": { "X": 1, "Y": 2 }, "Direction": "Bottom", "Item": { "Id": 3, "Level": 1 } },
                     { "Position": { "X": 1, "Y": 3 }, "Direction": 1, "Modifiers": [{ "Id": 3, "Level": 2 }] }],
           "Edges": [{ "Position": { "X": 3, "Y": 4 }, "Type": 1, "Direction": "BOTTOM", "Queue": [{ "Id": 10 }] },
@@ -45,7 +46,7 @@ public sealed class ReaderTests
     [InlineData("\"Swaps\"", "\"Swops\"", "'Swops'")]
     [InlineData(" \"AvailableItems\": [2, 1],", "", "'AvailableItems'")]
     [InlineData("[2, 1]", "null", "$.AvailableItems: must be an array")]
-    [InlineData("\"Bottom\"", "\"Down\"", "line 3, $.Tiles[0].Direction")]
+    [InlineData("\"Bottom\"", "\"Down\"", "line 4, $.Tiles[0].Direction")]
     [InlineData("\"Direction\": 1", "\"Direction\": 3", "$.Tiles[1]: Direction must be")]
     [InlineData("\"X\": 1, \"Y\": 3", "\"X\": -1, \"Y\": 3", "$.Tiles[1]: Position is negative")]
     [InlineData("\"Y\": 4", "\"Y\": 5", "$.Edges[0]: Position is no tile side")]
@@ -59,6 +60,12 @@ public sealed class ReaderTests
     [InlineData("\"Type\": \"Output\"", "\"Type\": \"Lock\"", "$.Requirements[1]: a relic is collected only through an exit")]
     [InlineData("\"Direction\": \"Top\"", "\"Direction\": \"Bottom\"", "$.Requirements[1]: a relic is collected only")]
     [InlineData("\"Direction\": 1", "\"Direction\": 2", "$.Requirements[1]: a relic is collected only")]
+    [InlineData("\"Id\": 10, \"Value\": 1", "\"Id\": 10, \"Value\": 2", "$.Requirements[1]: the goals ask for 2 relics up to here, and only 1 ")]
+    [InlineData("\"Queue\": [{ \"Id\": 10 }] },", "\"Queue\": [{ \"Id\": 10 }] }, { \"Position\": { \"X\": 3, \"Y\": 4 }, \"Type\": 1 },", "$.Requirements[1]: the goals ask for 1 relics up to here, and only 0 ")]
+    [InlineData("\"Id\": 3, \"Level\": 2", "\"Id\": 3, \"Level\": 0", "$.Requirements[2]: the goals ask for 1 modifiers 3 up to here, and the board's tiles hold only 0 ")]
+    [InlineData("\"Modifier\", \"Id\": 3", "\"Modifier\", \"Id\": 1", "$.Requirements[2]: the goals ask for 1 modifiers 1 up to here")]
+    [InlineData("\"Modifier\", \"Id\": 3, \"Value\": 1", "\"Modifier\", \"Id\": 3, \"Value\": 1 }, { \"Type\": \"Modifier\", \"Id\": 3, \"Value\": 1", "$.Requirements[3]: the goals ask for 2 modifiers 3 up to here, and the board's tiles hold only 1 ")]
+    [InlineData("\"Modifier\", \"Id\": 3,", "\"Modifier\", \"Id\": 3, \"Level\": 2,", "$.Requirements[2]: Level must be 0")]
     public void A_broken_level_says_what_is_wrong_and_where(string sound, string broken, string expected)
     {
         var error = Assert.Throws<FormatException>(() => LevelReader.Read(Level.Replace(sound, broken), "cave.json"));

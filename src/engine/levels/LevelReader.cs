@@ -55,24 +55,64 @@ public static partial class LevelReader
         .. Each(level.Requirements, nameof(level.Requirements), goal => Unreachable(goal, level)),
     ];
 
+    private static string? Unreachable(LevelRequirementDescription goal, LevelDescription level) => goal.Type switch
+    {
+        LevelRequirementType.CollectItem when goal.Id is not ItemId.Universal => Uncollectable(goal, level),
+        LevelRequirementType.Modifier => Unbreakable(goal, level),
+        _ => null,
+    };
+
     // An item comes onto the board only from a tile, a generator's queue or a generator's draw; teleports move items,
     // spells recolour them to a colour already there, bonuses keep their colour, and matches make the universal item.
-    private static string? Unreachable(LevelRequirementDescription goal, LevelDescription level)
+    private static string? Uncollectable(LevelRequirementDescription goal, LevelDescription level)
     {
-        if (goal.Type is not LevelRequirementType.CollectItem || goal.Id is ItemId.Universal)
-            return null;
-
         var comes = level.AvailableItems!.Contains(goal.Id)
             || level.Tiles.Any(tile => tile.Item?.Id == goal.Id)
             || level.Edges.Any(edge => edge.Type is EdgeType.Input && edge.Queue?.Any(item => item.Id == goal.Id) is true);
         if (!comes)
             return $"no item {goal.Id} can come onto the board: it is neither in {nameof(level.AvailableItems)}, on a tile nor in a generator's {nameof(LevelEdgeDescription.Queue)}.";
 
+        if (goal.Id is not ArtifactId.Artifact)
+            return null;
+
+        // No spell or match makes a relic, so unless generators draw it, those on tiles and in the queues are all there
+        // will be: a queue is emptied once and never refilled, and a later generator at a position replaces its queue.
+        if (!level.AvailableItems!.Contains(goal.Id))
+        {
+            var relics = level.Tiles.Count(tile => tile.Item?.Id == goal.Id) + level.Edges
+                .Where(edge => edge.Type is EdgeType.Input)
+                .GroupBy(edge => edge.Position, (_, generators) => generators.Last().Queue?.Count(item => item.Id == goal.Id) ?? 0)
+                .Sum();
+            var asked = Asked(goal, level);
+            if (asked > relics)
+                return $"the goals ask for {asked} relics up to here, and only {relics} on tiles and in generators' {nameof(LevelEdgeDescription.Queue)}s can ever come onto the board.";
+        }
+
         // A relic leaves only through an exit: an Output edge on the side towards which its tile falls, pointing back in.
-        return goal.Id is not ArtifactId.Artifact || level.Tiles.Any(tile => IsExit(tile, level.Edges))
+        return level.Tiles.Any(tile => IsExit(tile, level.Edges))
             ? null
             : $"a relic is collected only through an exit, and no tile falls towards an {EdgeType.Output} edge that points back into it.";
     }
+
+    // Modifiers are never made in play, and each counts once, at the hit that brings its level to 0.
+    private static string? Unbreakable(LevelRequirementDescription goal, LevelDescription level)
+    {
+        // A goal of a higher level takes only the hits that leave a modifier above 0, and those count nothing.
+        if (goal.Level != 0)
+            return $"{nameof(goal.Level)} must be 0: a modifier counts when a hit brings it to level 0, which a goal of level {goal.Level} never takes.";
+
+        var held = level.Tiles.Sum(tile => tile.Modifiers?.Count(modifier => modifier.Id == goal.Id && modifier.Level > 0) ?? 0);
+        var asked = Asked(goal, level);
+        return asked <= held
+            ? null
+            : $"the goals ask for {asked} modifiers {goal.Id} up to here, and the board's tiles hold only {held} of them above level 0.";
+    }
+
+    // Goals of the same kind are counted down one after another, and an item or a modifier counts towards one of them.
+    private static long Asked(LevelRequirementDescription goal, LevelDescription level) => level.Requirements
+        .Take(Array.IndexOf(level.Requirements, goal) + 1)
+        .Where(other => other.Type == goal.Type && other.Id == goal.Id)
+        .Sum(other => (long)other.Value);
 
     // A later edge at a position takes the place of an earlier one, as on the board.
     private static bool IsExit(LevelTileDescription tile, LevelEdgeDescription[] edges) =>
