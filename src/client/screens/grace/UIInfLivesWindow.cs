@@ -3,11 +3,18 @@ namespace Starwhisker.Screens;
 /// <summary>Tells the player that lives are unlimited for a while.</summary>
 public sealed class UIInfLivesWindow : UIWindow<UIInfLivesWindowComponent, UIInfLivesWindowData>
 {
-    protected override void OnOpen() => Component.SubscribeOnClose(Lifetime, () =>
-    {
-        Close();
+    [Inject] private readonly UserController _userController = null!;
 
-        // Only the player's close leads on: leaving the screen closes the notice too, and then nothing is to follow.
-        Data?.OnRead();
-    });
+    protected override void OnOpen()
+    {
+        // The grace counts the time it has used; the notice may come at any point of it, on every give-up.
+        Component.TimeLeft = GameConstants.NewbieTime - _userController.Newbie.RemainingTime;
+        Component.SubscribeOnClose(Lifetime, () =>
+        {
+            Close();
+
+            // Only the player's close leads on: leaving the screen closes the notice too, and then nothing is to follow.
+            Data?.OnRead();
+        });
+    }
 }

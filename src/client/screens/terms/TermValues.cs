@@ -11,6 +11,7 @@ public static partial class TermValues
     {
         [nameof(LocalizedTerms.LevelCount)] = 1,
         [nameof(LocalizedTerms.LivesLeft)] = 1,
+        [nameof(LocalizedTerms.InfiniteLives_PopUp)] = 1,
     };
 
     /// <summary>What keeps a translation of the term from being shown, or null when nothing does.</summary>

@@ -16,6 +16,56 @@ public sealed class MapLooksTests
         game.CheckScreen($"Map{level}");
     }
 
+    // A tall window shows the whole height of a map, so there it holds wherever the map is; a wide one scrolls it up
+    // and down, and holds it for the two places where a location opens: at its first level and once it is all open.
+    [Theory]
+    [InlineData(540, 960, 1, 2, 3, 4, 5, 6, 7, 8, 9, 10)]
+    [InlineData(720, 1280, 1, 2, 3, 4, 5, 6, 7, 8, 9, 10)]
+    [InlineData(1280, 800, 1, 10)]
+    [InlineData(1920, 1080, 1, 10)]
+    public void No_button_of_the_menu_covers_a_level_or_its_spell_where_the_map_opens(int width, int height, params int[] reached)
+    {
+        using var game = new GameDriver().Start();
+        game.Host.PixelSize = new(width, height);
+        List<string> covered = [];
+        foreach (var (location, levels) in from location in Enumerable.Range(1, 6) from levels in reached select (location, levels))
+        {
+            // The desert's road ends high on its right, over its first levels: a wide window that shows the tenth
+            // cannot keep them all clear of the menu.
+            if ((location, levels, game.Host.PixelSize.X > game.Host.PixelSize.Y) == (4, 10, true))
+                continue;
+
+            game.Get<IStateController>().Current = GameState.Restart;
+            for (var index = 0; index < levels; index++)
+                game.User.Unlock(new(new(location), index));
+
+            game.User.LocationId = new(location);
+            game.Get<IStateController>().Current = GameState.Menu;
+            game.Host.RunUntil(() => game.Host.FindAll<UILocationComponent>() is [_] && !game.IsCurtainShown);
+
+            // A level whose middle is beyond the window's edge is out of view, not under the menu.
+            var screen = new Rect(Vector2.Zero, game.Host.PixelSize);
+            var marks = game.Host.FindAll("Medal").Concat(game.Host.FindAll("Pins/Spell")).Where(mark => screen.Contains(DrawnRect(mark).Center));
+            covered.AddRange(
+                from button in game.Host.FindAll<Selectable>()
+                where button.SceneObject.GetComponentInParent<UIHUDMainManuComponent>() is not null
+                from mark in marks
+                where DrawnRect(button.SceneObject).Overlaps(DrawnRect(mark))
+                select $"location {location} with {levels} levels open: {TestHost.PathOf(button.SceneObject)} covers {TestHost.PathOf(mark)}");
+        }
+
+        Assert.True(covered is [], string.Join('\n', covered));
+    }
+
+    /// <summary>Where on the screen the pictures and texts of an object are drawn, as one rectangle.</summary>
+    private static Rect DrawnRect(SceneObject item)
+    {
+        var drawn = item.Branch().Where(part => part.ActiveInHierarchy).SelectMany(part => part.Components).OfType<Graphic>()
+            .Select(graphic => graphic.RectTransform.WorldRect)
+            .Aggregate((all, next) => new(Vector2.Min(all.Min, next.Min), Vector2.Max(all.Max, next.Max)));
+        return new(Camera.Main.WorldToScreen(drawn.Min), Camera.Main.WorldToScreen(drawn.Max));
+    }
+
     [Fact]
     public void The_windows_fit_every_screen()
     {

@@ -102,6 +102,32 @@ public sealed class FinishWindowTests
         Assert.Equal([UIWindowActionKind.WindowOpened, UIWindowActionKind.WindowClosed], notices);
     }
 
+    [Theory]
+    [InlineData(29, "29m", "29м")]
+    [InlineData(13, "13m", "13м")]
+    [InlineData(1, "1m", "1м")]
+    public void Giving_up_during_the_grace_tells_how_long_it_has_left(int minutesLeft, string english, string russian)
+    {
+        using var game = BoardDriver.GameWith(WonByRed()).WithProfile("lives/current", 1).Start();
+        game.User.Lives.Remove();
+        game.WaitForWindow<UIInfLivesWindow>();
+        game.Click("InfLives/Okay");
+        RunOutOfSwaps(game);
+
+        // On a whole second, so that the frames of the click itself do not take one off.
+        var now = game.Host.Now;
+        game.Host.Now = now.AddTicks(-(now.Ticks % TimeSpan.TicksPerSecond))
+            + TimeSpan.FromMinutes(30 - minutesLeft) - game.User.Newbie.RemainingTime;
+        game.Click("NoTurnsLeftWindow/Exit");
+        Assert.Equal(typeof(UIInfLivesWindow), game.ShownWindow);
+        Assert.EndsWith($"Time left: <color=#ffd45e>{english}</color>", game.TextOf("InfLives/Notice"));
+
+        Localization.SetLanguage("Russian", "ru");
+        game.Host.Step();
+        Assert.EndsWith($"Осталось: <color=#ffd45e>{russian}</color>", game.TextOf("InfLives/Notice"));
+        Localization.SetLanguage(Language.English);
+    }
+
     [Fact]
     public void Replay_without_a_life_opens_the_store_over_the_window_and_does_not_restart()
     {
