@@ -73,6 +73,13 @@ public sealed class StartTests
         { "HUDs/HUDMenu.xml", GameDriver.Edited("HUDs/HUDMenu.xml", "<UIHUDMainManuComponent", "<UIHUDMainMenuComponent"), "HUDs/HUDMenu.xml(2)" },
         { "HUDs/HUDPlay.xml", null, "HUDs/HUDPlay: there is no such" },
         { "Match3Setting.xml", GameDriver.Edited("Match3Setting.xml", "<items>", "<items><bogus/>"), "Match3Setting.xml: Line 7: <bogus> is unknown in <items>" },
+        { "Localization/Terms.xml", WithLongComment("Localization/Terms.xml"), "Localization/Terms.xml: the file is larger than 1024 KB" },
+        { "Match3Setting.xml", WithLongComment("Match3Setting.xml"), "Match3Setting.xml: the file is larger than 1024 KB" },
+    };
+
+    /// <summary>Templates that the start does not need, which are read and checked as soon as the first map takes clicks.</summary>
+    public static TheoryData<string, string?, string> BrokenTemplates => new()
+    {
         { "Windows/SettingWindow.xml", GameDriver.Edited("Windows/SettingWindow.xml", "<UISettingWindowComponent", "<UISettingsWindowComponent"), "Windows/SettingWindow.xml(2): there is no Component called 'UISettingsWindowComponent'" },
         { "Windows/LevelInfoWindow.xml", "<Rect><Nonsense /></Rect>", "Windows/LevelInfoWindow.xml(1): there is no Component called 'Nonsense'" },
         { "Windows/LevelInfo/Target.xml", "<Rect><Nonsense /></Rect>", "Windows/LevelInfo/Target.xml(1)" },
@@ -86,8 +93,9 @@ public sealed class StartTests
         { "Maps/Castle.xml", Halved("Maps/Castle.xml"), "Maps/Castle.xml(" },
         { "Board/Level.xml", null, "Board/Level: there is no such" },
         { "Board/Level.xml", WithLongComment("Board/Level.xml"), "Board/Level.xml: the file is larger than 1024 KB" },
-        { "Localization/Terms.xml", WithLongComment("Localization/Terms.xml"), "Localization/Terms.xml: the file is larger than 1024 KB" },
-        { "Match3Setting.xml", WithLongComment("Match3Setting.xml"), "Match3Setting.xml: the file is larger than 1024 KB" },
+        { "Board/Castle.xml", Halved("Board/Castle.xml"), "Board/Castle.xml(" },
+        { "Board/Goals.xml", Halved("Board/Goals.xml"), "Board/Goals.xml(" },
+        { "Effects/Spells/ChangeItem.xml", Halved("Effects/Spells/ChangeItem.xml"), "Effects/Spells/ChangeItem.xml(" },
     };
 
     /// <summary>A shipped file cut off halfway, as by a copy that was stopped.</summary>
@@ -115,6 +123,22 @@ public sealed class StartTests
         game.Host.Restart();
         Assert.Equal(1300, Preferences.GetInt("UserController/energy/current"));
         Assert.False(Preferences.HasKey("UserController/Location"));
+    }
+
+    [Theory]
+    [MemberData(nameof(BrokenTemplates), DisableDiscoveryEnumeration = true)]
+    public void A_broken_template_ends_the_game_as_soon_as_the_map_is_shown_and_spares_the_profile(string file, string? text,
+        string reason)
+    {
+        using var game = new GameDriver((file, text)).WithProfile("energy/current", 1300).Start();
+
+        game.Host.Step();
+
+        Assert.NotEqual(0, game.Host.Runtime.ExitCode);
+        Assert.StartsWith(reason, Assert.Single(game.Host.ShownErrors));
+        Assert.Contains(game.Host.ShownErrors[0], game.TakeProblems());
+        game.Host.Restart();
+        Assert.Equal(1300, Preferences.GetInt("UserController/energy/current"));
     }
 
     private sealed class Probe(string name, List<string> calls) : Controller

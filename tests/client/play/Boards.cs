@@ -50,14 +50,15 @@ internal static class Boards
         .Edge(TeleportInput, 2, 5, Bottom, 2).Edge(TeleportOutput, 7, 0, Top, 2)
         .Edge(Output, 5, 5, Bottom).Edge(Output, 6, 5, Bottom).Edge(Output, 7, 5, Bottom)
         .Edge(Input, 0, 0, Top, queue: "gr@wb@")
-        .Goal(CollectItem, FixtureBoard.Artifact, 99);
+        .Goal(CollectItem, FixtureBoard.Artifact, 3).Goal(CollectItem, 1, 999);
 
     public static FixtureBoard Obstacles() => new FixtureBoard([.. Enumerable.Repeat("????????", 8)])
         .Cover(FixtureBoard.Ice, 1, (1, 4)).Cover(FixtureBoard.Ice, 2, (2, 4), (5, 2)).Cover(FixtureBoard.Ice, 3, (6, 6))
         .Cover(FixtureBoard.Moss, 1, (0, 7), (1, 7)).Cover(FixtureBoard.Moss, 2, (2, 7), (2, 4))
         .Cover(FixtureBoard.Moss, 3, (4, 5))
         .Edge(EdgeType.Lock, 3, 2, Bottom).Edge(EdgeType.Lock, 4, 2, Bottom).Edge(EdgeType.Lock, 5, 5, Right)
-        .Goal(LevelRequirementType.Modifier, FixtureBoard.Ice, 99).Goal(LevelRequirementType.Modifier, FixtureBoard.Moss, 5);
+        .Goal(LevelRequirementType.Modifier, FixtureBoard.Ice, 4).Goal(LevelRequirementType.Modifier, FixtureBoard.Moss, 5)
+        .Goal(CollectItem, 1, 999);
 
     public static FixtureBoard Sideways() => new FixtureBoard(
         "  ??????",

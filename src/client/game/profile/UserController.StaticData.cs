@@ -1,5 +1,3 @@
-using System.Runtime.ExceptionServices;
-
 namespace Starwhisker.Game;
 
 public sealed partial class UserController
@@ -85,37 +83,21 @@ public sealed partial class UserController
         Require<Match3SettingPreset>(_paths.GetMatch3Setting(), rules => TakeRules(rules.Setting));
         Require<SpellCombinationsPreset>(_paths.GetSpellCombinationPreset(), icons => SpellCombinations = icons);
 
-        // The game cannot be played without its texts and templates either: a broken one ends it here, before the profile
-        // changes, and not in the middle of play. A HUD is only built, not waited for: its pictures are needed no sooner than
-        // it is shown. Every other template is only checked, and its pictures wait until it is loaded to be shown, so that
-        // the cores stay with the first map; the checked templates are kept, and are not read again.
+        // The game cannot be played without its texts and HUDs either: a broken one ends it here, before the profile changes.
+        // A HUD is only built, not waited for: its pictures are needed no sooner than it is shown.
         Require<TermList>(Localization.TermsPath, terms =>
         {
             terms.RequireEvery(Platform.Language.All);
             terms.Check(TermValues.Mistake);
         });
-
-        // The maps first, since they are the most work; the catalogue that names them is read on the worker at once, for
-        // its load above waits for its pictures too.
-        Read(_paths.GetLocationsData(), CheckLocationTemplates);
         foreach (var hud in UIHUDsProvider.Provide())
-            Read(hud.Path, file => Assets.Require<SceneObject>(file));
-
-        foreach (var window in UIWindowsProvider.Provide())
-            Check(window.Path);
-
-        Check(_paths.GetWindowEffectTemplate());
-        Check(_paths.GetTutorialWindowPath());
-        Check(_paths.GetFpsTemplate());
-        batch.Load();
-
-        void Check(string path) => Read(path, file => Assets.Check<SceneObject>(file));
-
-        void Read(string path, Action<string> read)
         {
-            var reading = batch.Keep();
-            _workers.QueueUserWorkItem(() => read(path)).Then(reading.Terminate, exception => GiveUp(path, exception));
+            var building = batch.Keep();
+            _workers.QueueUserWorkItem(() => Assets.Require<SceneObject>(hud.Path))
+                .Then(building.Terminate, exception => GiveUp(hud.Path, exception));
         }
+
+        batch.Load();
 
         void Require<T>(string path, Action<T> take) where T : Asset => batch.Add<T>(path, asset =>
         {
@@ -134,22 +116,6 @@ public sealed partial class UserController
         {
             loading.Terminate();
             Runtime.Current.Fail(reason is ContentException ? reason.Message : $"{file}: {reason.Message}");
-        }
-    }
-
-    private static void CheckLocationTemplates(string catalogue)
-    {
-        var locations = Assets.Require<LocationsData>(catalogue).Locations;
-        try
-        {
-            System.Threading.Tasks.Parallel.ForEach(
-                locations.SelectMany(location => new[] { location.MenuTemplate.Path, location.LevelTemplate.Path }).Distinct(),
-                path => Assets.Check<SceneObject>(path));
-        }
-        catch (AggregateException problems)
-        {
-            // The first is reason enough; the box names one file.
-            ExceptionDispatchInfo.Throw(problems.InnerExceptions[0]);
         }
     }
 
@@ -185,7 +151,61 @@ public sealed partial class UserController
         IsReady = true;
         _onReady.Fire();
         curtain.Terminate();
+        CheckEveryTemplate();
     }
+
+    /// <summary>
+    /// Reads and checks every other template once the first map takes clicks, so that the start does not wait for them and a
+    /// broken one ends the game a moment later rather than in the middle of play. They are kept, and not read again.
+    /// </summary>
+    /// <remarks>
+    /// A location's presets hold the templates of its board's pieces and effects, which would otherwise wait until the
+    /// player reached it. Half the cores at most, so that the map goes on moving meanwhile.
+    /// </remarks>
+    private void CheckEveryTemplate()
+    {
+        Action[] checks =
+        [
+            .. LocationsData.Locations.SelectMany(location => new[]
+            {
+                Checking<SceneObject>(location.MenuTemplate.Path), Checking<SceneObject>(location.LevelTemplate.Path),
+                Checking<LevelViewPreset>(location.LevelPreset.Path),
+                Checking<LevelRequirementPreset>(location.LevelRequirementPreset.Path),
+            }),
+            .. UIWindowsProvider.Provide().Select(window => Checking<SceneObject>(window.Path)),
+            Checking<SceneObject>(_paths.GetWindowEffectTemplate()),
+            Checking<SceneObject>(_paths.GetTutorialWindowPath()),
+            Checking<SceneObject>(_paths.GetFpsTemplate()),
+        ];
+        var stop = new CancellationTokenSource();
+        Lifetime.AddAction(stop.Cancel);
+        var options = new ParallelOptions
+        {
+            MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2),
+            CancellationToken = stop.Token,
+        };
+        _workers.QueueUserWorkItem(() => System.Threading.Tasks.Parallel.ForEach(checks, options, check => check()))
+            .Then(null, exception =>
+            {
+                // The first is reason enough, and the box names one file; a game that has ended does not look further.
+                if (exception is AggregateException problems)
+                    Runtime.Current.Fail(problems.InnerExceptions[0].Message);
+                else if (exception is not OperationCanceledException)
+                    Runtime.Current.Fail(exception.Message);
+            });
+    }
+
+    private static Action Checking<T>(string path) where T : class => () =>
+    {
+        try
+        {
+            Assets.Check<T>(path);
+        }
+        catch (Exception exception) when (exception is not ContentException)
+        {
+            throw new ContentException($"{path}: {exception.Message}", exception);
+        }
+    };
 
     private readonly record struct LDKey(LocationId Location, int Level);
 }

@@ -43,6 +43,7 @@ public sealed class PlayHudTests
     {
         var fixture = Boards.Plain()
             .Goal(CollectItem, 2, 125).Goal(LevelRequirementType.Modifier, FixtureBoard.Ice, 12)
+            .Cover(FixtureBoard.Ice, 1, [.. Enumerable.Range(0, 12).Select(i => (i % 6, 3 + i / 6))])
             .Goal(LevelRequirementType.UseSpell, 4, 2)
             .Goal(Stars, 0, 20, level: 1).Goal(Stars, 0, 60, level: 2).Goal(Stars, 0, 100, level: 3);
         using var game = BoardDriver.GameWith(fixture).Start();
