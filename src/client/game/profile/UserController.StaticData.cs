@@ -11,6 +11,7 @@ public sealed partial class UserController
     private readonly Dictionary<LDKey, LevelDescriptionLoader> _descriptions = [];
     private LocationConfigurationMap _configuration = null!;
     private Signal _onReady = null!;
+    private bool _isChecking;
 
     /// <summary>Whether the rules and the locations have been loaded.</summary>
     public bool IsReady { get; private set; }
@@ -151,7 +152,12 @@ public sealed partial class UserController
         IsReady = true;
         _onReady.Fire();
         curtain.Terminate();
-        CheckEveryTemplate();
+
+        // Not before the curtain lifts: until then every core is needed for the first map's pictures.
+        if (_preloader.Opened)
+            _preloader.SubscribeOnClose(Lifetime, CheckEveryTemplate);
+        else
+            CheckEveryTemplate();
     }
 
     /// <summary>
@@ -164,6 +170,10 @@ public sealed partial class UserController
     /// </remarks>
     private void CheckEveryTemplate()
     {
+        if (_isChecking)
+            return;
+
+        _isChecking = true;
         Action[] checks =
         [
             .. LocationsData.Locations.SelectMany(location => new[]
