@@ -66,6 +66,54 @@ public sealed class DragCameraTests : InterfaceFixture
         AssertNear(new(20, 6), Camera.Main.View.Max, 0.001f);
     }
 
+    // A bar of 100 pixels across the top of the screen; the level to open on stands under it where the camera looks
+    // straight at it, and is clear once the camera has risen by a world unit at 800 pixels high, or two at 400.
+    [Fact]
+    public void The_camera_opens_on_the_nearest_place_that_leaves_the_kept_mark_clear_and_keeps_to_it_until_the_player_pans()
+    {
+        var camera = Host.Find<DragCamera>("Eye");
+        camera.Gather = sight =>
+        {
+            sight.Covers.Add(new(0, Screen.Height - 100, Screen.Width, Screen.Height));
+            sight.Kept = sight.Marks.Count;
+            sight.Marks.Add(Rect.Around(new(0, 3.5f), Vector2.One));
+        };
+
+        camera.MoveTo(Vector2.Zero);
+        AssertNear(new(0, 1), Camera.Main.Position, 0.001f);
+
+        Host.PixelSize = new(1280, 400);
+        Host.Step();
+        AssertNear(new(0, 2), Camera.Main.Position, 0.001f);
+
+        Host.Drag(Middle / 2, Middle / 2 + new Vector2(200, 0));
+        Host.Run(3);
+        var panned = Camera.Main.Position;
+        Host.PixelSize = new(1280, 800);
+        Host.Run(1);
+        Assert.True(panned.X < -1, $"The drag left the camera at {panned}");
+        AssertNear(panned, Camera.Main.Position, 0.001f);
+    }
+
+    // Where the kept mark is clear, a band across the whole map is always under the left strip; the mark under the
+    // bar stops counting once its middle is off the screen, a step down, well before it is clear above the bar.
+    [Fact]
+    public void Where_no_place_is_clear_the_camera_takes_the_nearest_that_covers_the_fewest_marks()
+    {
+        var camera = Host.Find<DragCamera>("Eye");
+        camera.Gather = sight =>
+        {
+            sight.Covers.Add(new(0, Screen.Height - 100, Screen.Width, Screen.Height));
+            sight.Covers.Add(new(0, 0, 100, Screen.Height));
+            sight.Kept = sight.Marks.Count;
+            sight.Marks.AddRange([Rect.Around(Vector2.Zero, new(0.2f)), new(-20, -0.5f, 20, 0.5f), Rect.Around(new(0, 3.9f), Vector2.One)]);
+        };
+
+        camera.MoveTo(Vector2.Zero);
+
+        AssertNear(new(0, -0.25f), Camera.Main.Position, 0.001f);
+    }
+
     private sealed class IgnoringModule : InputModule
     {
         public override bool IsPointerOverSceneObject(int pointerId) => false;

@@ -9,10 +9,15 @@ public sealed class UILocationComponent : Component
     [Authored] private Transform _availableSpellContainer = null!;
     [Authored] private DragCamera _touchCamera = null!;
 
+    // In world units: room for the play button's pulse around every mark, and for the float of a spell's icon.
+    private static readonly Vector2 MarkMargin = new(0.02f);
+    private static readonly Vector2 FloatReach = new(0, 0.08f);
+
     private readonly Character _character = new();
     private readonly Dictionary<int, UILocationSelectLevelButtonComponent> _map = [];
     private Lifetime.Definition _definition = null!;
     private Signal<UILocationLevelClickInfo> _onClickLevel = null!;
+    private UIHUDMainManuComponent? _menu;
 
     /// <summary>Left empty by a template, these are all the level buttons below the map.</summary>
     [Authored]
@@ -25,7 +30,14 @@ public sealed class UILocationComponent : Component
 
     public void SetCurrentLevelId(int current) => CurrentLevel = current;
 
-    /// <summary>Looks at the current level at once.</summary>
+    /// <summary>Keeps the levels and spells in view clear of the buttons of this menu, from where the camera opens.</summary>
+    public void KeepClearOf(UIHUDMainManuComponent? menu)
+    {
+        _menu = menu;
+        _touchCamera.Reconsider();
+    }
+
+    /// <summary>Looks at once at the current level, or as near to it as leaves the levels in view clear of the menu.</summary>
     public void NavigateTo()
     {
         if (_map.TryGetValue(CurrentLevel, out var button))
@@ -46,6 +58,7 @@ public sealed class UILocationComponent : Component
     protected override void OnCreate()
     {
         _touchCamera ??= SceneObject.GetComponentInChildren<DragCamera>()!;
+        _touchCamera.Gather = GatherSight;
         _definition = Lifetime.Define(Lifetime.Eternal);
         _onClickLevel = new(_definition.Lifetime);
         if (Buttons.Length == 0)
@@ -62,6 +75,33 @@ public sealed class UILocationComponent : Component
     protected override void OnUpdate() => _character.PlaceCharacter(_touchCamera, _characterObject, _characterPositions);
 
     protected override void OnDestroy() => _definition.Terminate();
+
+    // Runs only where the map opens and when the window changes its shape, never in every frame.
+    private void GatherSight(ClearSight sight)
+    {
+        if (!_menu.Exists())
+            return;
+
+        _menu.AddButtonRects(sight.Covers);
+        foreach (var button in Buttons)
+        {
+            if (button.SceneObject.ActiveInHierarchy && DrawnArea.Of(button.Mark) is { } medal)
+            {
+                if (button.Transform.Position == _touchCamera.Aim)
+                    sight.Kept = sight.Marks.Count;
+
+                sight.Marks.Add(Grown(medal, MarkMargin));
+            }
+        }
+
+        foreach (var pin in _availableSpellContainer.SceneObject.GetComponentsInChildren<UILocatnioAvailableSpellComponent>())
+        {
+            if (DrawnArea.Of(pin.Mark) is { } icon)
+                sight.Marks.Add(Grown(icon, MarkMargin + FloatReach));
+        }
+    }
+
+    private static Rect Grown(Rect rect, Vector2 margin) => new(rect.Min - margin, rect.Max + margin);
 }
 
 /// <summary>A click on the button of the level with this index in its location.</summary>

@@ -7,6 +7,7 @@ public sealed class UILocationMediator : UILocationMediatorBase
     [Inject] private readonly UserController _userController = null!;
     [Inject] private readonly GameContext _gameContext = null!;
     [Inject] private readonly InputController _inputController = null!;
+    [Inject] private readonly UIHUDController _hudController = null!;
 
     private readonly SingleWindowOpener _opener = new();
 
@@ -21,13 +22,6 @@ public sealed class UILocationMediator : UILocationMediatorBase
         Component.SubscribeOnLevelClick(Lifetime, LevelClickHandler);
 
         var count = _userController.GetLocationConfiguration(LocationId).Count;
-        var lastAvailable = _userController.GetLastAvailableLevel(LocationId);
-        if (lastAvailable < count - 1)
-        {
-            Component.SetCurrentLevelId(lastAvailable);
-            Component.NavigateTo();
-        }
-
         for (var index = 0; index < count; index++)
         {
             if (_userController.SpellAvailable.AvailableSpellsByLevel(new(LocationId, index)) is [var spellId, ..])
@@ -36,7 +30,20 @@ public sealed class UILocationMediator : UILocationMediatorBase
 
         _userController.SubscribeOnLocationChange(Lifetime, UpdateLocationButtons);
         UpdateLocationButtons();
+
+        var lastAvailable = _userController.GetLastAvailableLevel(LocationId);
+        if (lastAvailable < count - 1)
+        {
+            Component.SetCurrentLevelId(lastAvailable);
+            Component.NavigateTo();
+        }
+
+        // Last, once the levels and spells stand as they are shown; the menu may come before the map or after it.
+        KeepClearOfMenu();
+        _hudController.SubscribeOnChange(Lifetime, KeepClearOfMenu);
     }
+
+    private void KeepClearOfMenu() => Component.KeepClearOf(_hudController.Get<UIHUDMainMenu>()?.Component as UIHUDMainManuComponent);
 
     private void UpdateLocationButtons()
     {

@@ -24,6 +24,9 @@ public sealed class UILocationSelectLevelButtonComponent : Component
     [Authored]
     public int Id { get; set; }
 
+    /// <summary>The medal that is clicked, which the menu's buttons must leave clear.</summary>
+    public SceneObject Mark => _button.SceneObject;
+
     public string? Number
     {
         get => _number.Value;

@@ -6,5 +6,8 @@ public sealed class UILocatnioAvailableSpellComponent : Component
     [Authored] private SpriteSequence _spellIds = null!;
     [Authored] private Image _image = null!;
 
+    /// <summary>The spell's icon, which the menu's buttons must leave clear.</summary>
+    public SceneObject Mark => _image.SceneObject;
+
     public void SetSpell(int id) => _image.Sprite = _spellIds.Sprites[id];
 }

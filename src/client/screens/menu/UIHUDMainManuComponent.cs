@@ -67,6 +67,22 @@ public sealed class UIHUDMainManuComponent : UIHUDComponent
 
     public void FireClickPlay() => _onClick.Fire(UIHUDMainMenuClickInfo.Play);
 
+    /// <summary>Adds where the buttons of the layout for the window's present shape are drawn, in screen pixels.</summary>
+    public void AddButtonRects(List<Rect> rects)
+    {
+        ChooseLayout();
+        Layout.Refresh();
+        if (SceneObject.GetComponentInParent<Canvas>()?.RectTransform.WorldRect is not { IsEmpty: false } view)
+            return;
+
+        var scale = Screen.Size / view.Size;
+        foreach (var button in (_isVertical ? _verticalInterface : _horizontalInterface).GetComponentsInChildren<Selectable>())
+        {
+            if (DrawnArea.Of(button.SceneObject) is { } drawn)
+                rects.Add(new((drawn.Min - view.Min) * scale, (drawn.Max - view.Min) * scale));
+        }
+    }
+
     public void PlayLiveEffect() => (_isVertical ? _livesEffectV : _livesEffectH).Play();
 
     protected override void OnInitialize()

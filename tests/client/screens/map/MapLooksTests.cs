@@ -16,25 +16,20 @@ public sealed class MapLooksTests
         game.CheckScreen($"Map{level}");
     }
 
-    // A tall window shows the whole height of a map, so there it holds wherever the map is; a wide one scrolls it up
-    // and down, and holds it for the two places where a location opens: at its first level and once it is all open.
+    // Wherever a location opens, on its first level, on one in the middle of its road or all open, the menu's buttons
+    // leave every level and spell in view clear, on a tall window and a wide one.
     [Theory]
-    [InlineData(540, 960, 1, 2, 3, 4, 5, 6, 7, 8, 9, 10)]
-    [InlineData(720, 1280, 1, 2, 3, 4, 5, 6, 7, 8, 9, 10)]
-    [InlineData(1280, 800, 1, 10)]
-    [InlineData(1920, 1080, 1, 10)]
-    public void No_button_of_the_menu_covers_a_level_or_its_spell_where_the_map_opens(int width, int height, params int[] reached)
+    [InlineData(540, 960)]
+    [InlineData(720, 1280)]
+    [InlineData(1280, 800)]
+    [InlineData(1920, 1080)]
+    public void No_button_of_the_menu_covers_a_level_or_its_spell_where_the_map_opens(int width, int height)
     {
         using var game = new GameDriver().Start();
         game.Host.PixelSize = new(width, height);
         List<string> covered = [];
-        foreach (var (location, levels) in from location in Enumerable.Range(1, 6) from levels in reached select (location, levels))
+        foreach (var (location, levels) in from location in Enumerable.Range(1, 6) from levels in Enumerable.Range(1, 10) select (location, levels))
         {
-            // The desert's road ends high on its right, over its first levels: a wide window that shows the tenth
-            // cannot keep them all clear of the menu.
-            if ((location, levels, game.Host.PixelSize.X > game.Host.PixelSize.Y) == (4, 10, true))
-                continue;
-
             game.Get<IStateController>().Current = GameState.Restart;
             for (var index = 0; index < levels; index++)
                 game.User.Unlock(new(new(location), index));
