@@ -166,7 +166,7 @@ public sealed partial class UserController
     /// </summary>
     /// <remarks>
     /// A location's presets hold the templates of its board's pieces and effects, which would otherwise wait until the
-    /// player reached it. Half the cores at most, so that the map goes on moving meanwhile.
+    /// player reached it. One core, so that the map takes clicks and moves meanwhile as fast as it did without them.
     /// </remarks>
     private void CheckEveryTemplate()
     {
@@ -187,22 +187,20 @@ public sealed partial class UserController
             Checking<SceneObject>(_paths.GetTutorialWindowPath()),
             Checking<SceneObject>(_paths.GetFpsTemplate()),
         ];
+
+        // A game that has ended does not look further; the first mistake is reason enough, and the box names one file.
         var stop = new CancellationTokenSource();
         Lifetime.AddAction(stop.Cancel);
-        var options = new ParallelOptions
+        _workers.QueueUserWorkItem(() =>
         {
-            MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2),
-            CancellationToken = stop.Token,
-        };
-        _workers.QueueUserWorkItem(() => System.Threading.Tasks.Parallel.ForEach(checks, options, check => check()))
-            .Then(null, exception =>
+            foreach (var check in checks)
             {
-                // The first is reason enough, and the box names one file; a game that has ended does not look further.
-                if (exception is AggregateException problems)
-                    Runtime.Current.Fail(problems.InnerExceptions[0].Message);
-                else if (exception is not OperationCanceledException)
-                    Runtime.Current.Fail(exception.Message);
-            });
+                if (stop.IsCancellationRequested)
+                    return;
+
+                check();
+            }
+        }).Then(null, exception => Runtime.Current.Fail(exception.Message));
     }
 
     private static Action Checking<T>(string path) where T : class => () =>
