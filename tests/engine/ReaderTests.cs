@@ -11,8 +11,18 @@ public sealed class ReaderTests
                            { "Type": "Modifier", "Id": 3, "Value": 1 }],
           "Tiles": [{ "Position": { "X": 1, "Y": 2 }, "Direction": "Bottom", "Item": { "Id": 3, "Level": 1 } },
                     { "Position": { "X": 1, "Y": 3 }, "Direction": 1, "Modifiers": [{ "Id": 3, "Level": 2 }] }],
-          "Edges": [{ "Position": { "X": 3, "Y": 4 }, "Type": 1, "Direction": "BOTTOM", "Queue": [{ "Id": 10 }] },
+          "Edges": [{ "Position": { "X": 3, "Y": 4 }, "Type": 1, "Direction": "BOTTOM", "Queue": [{ "Id": 10 }, { "Id": 5 }] },
                     { "Position": { "X": 3, "Y": 8 }, "Type": "Output", "Direction": "Top" }] }
+        """;
+
+    // A relic that falls into a dead end, beside a tile with an exit.
+    private const string Cave = """
+        { "Swaps": 9, "AvailableItems": [1, 2], "Requirements": [{ "Type": "CollectItem", "Id": 10, "Value": 1 }],
+          "Tiles": [{ "Position": { "X": 0, "Y": 0 }, "Direction": "Bottom", "Item": { "Id": 10 } },
+                    { "Position": { "X": 0, "Y": 1 }, "Direction": "Bottom" },
+                    { "Position": { "X": 1, "Y": 2 }, "Direction": "Bottom" }],
+          "Edges": [{ "Position": { "X": 3, "Y": 6 }, "Type": "Output", "Direction": "Top" },
+                    { "Position": { "X": 2, "Y": 5 }, "Type": "Lock" }] }
         """;
 
     private const string Rules = """
@@ -54,23 +64,68 @@ public sealed class ReaderTests
     [InlineData("{ \"Id\": 10 }", "null", "$.Edges[0]: Queue holds a null")]
     [InlineData(Level, "null", "no level")]
     [InlineData("\"X\": 1, \"Y\": 3", "\"X\": 1, \"Y\": 2", "$.Tiles[1]: Position is that of $.Tiles[0], and a cell holds one tile")]
-    [InlineData("\"Id\": 2, \"Value\"", "\"Id\": 5, \"Value\"", "$.Requirements[0]: no item 5 can come onto the board")]
+    [InlineData("\"Id\": 2, \"Value\"", "\"Id\": 4, \"Value\"", "$.Requirements[0]: no item 4 can come onto the board")]
     [InlineData("{ \"Id\": 10 }", "{ \"Id\": 1 }", "$.Requirements[1]: no item 10 can come onto the board")]
-    [InlineData("\"Type\": 1, \"Direction\"", "\"Type\": 3, \"Direction\"", "$.Requirements[1]: no item 10 can come")]
+    [InlineData("\"Type\": 1, \"Direction\"", "\"Type\": 3, \"Direction\"", "$.Requirements[0]: no item 2 can come onto the board: it lies on no tile and in no generator's Queue, and no generator draws it")]
     [InlineData("\"Type\": \"Output\"", "\"Type\": \"Lock\"", "$.Requirements[1]: a relic is collected only through an exit")]
     [InlineData("\"Direction\": \"Top\"", "\"Direction\": \"Bottom\"", "$.Requirements[1]: a relic is collected only")]
     [InlineData("\"Direction\": 1", "\"Direction\": 2", "$.Requirements[1]: a relic is collected only")]
     [InlineData("\"Id\": 10, \"Value\": 1", "\"Id\": 10, \"Value\": 2", "$.Requirements[1]: the goals ask for 2 relics up to here, and only 1 ")]
-    [InlineData("\"Queue\": [{ \"Id\": 10 }] },", "\"Queue\": [{ \"Id\": 10 }] }, { \"Position\": { \"X\": 3, \"Y\": 4 }, \"Type\": 1 },", "$.Requirements[1]: the goals ask for 1 relics up to here, and only 0 ")]
+    [InlineData("\"Queue\": [{ \"Id\": 10 }, { \"Id\": 5 }] },", "\"Queue\": [{ \"Id\": 10 }, { \"Id\": 5 }] }, { \"Position\": { \"X\": 3, \"Y\": 4 }, \"Type\": 1, \"Direction\": \"Bottom\" },", "$.Requirements[1]: no item 10 can come onto the board")]
     [InlineData("\"Id\": 3, \"Level\": 2", "\"Id\": 3, \"Level\": 0", "$.Requirements[2]: the goals ask for 1 modifiers 3 up to here, and the board's tiles hold only 0 ")]
     [InlineData("\"Modifier\", \"Id\": 3", "\"Modifier\", \"Id\": 1", "$.Requirements[2]: the goals ask for 1 modifiers 1 up to here")]
     [InlineData("\"Modifier\", \"Id\": 3, \"Value\": 1", "\"Modifier\", \"Id\": 3, \"Value\": 1 }, { \"Type\": \"Modifier\", \"Id\": 3, \"Value\": 1", "$.Requirements[3]: the goals ask for 2 modifiers 3 up to here, and the board's tiles hold only 1 ")]
     [InlineData("\"Modifier\", \"Id\": 3,", "\"Modifier\", \"Id\": 3, \"Level\": 2,", "$.Requirements[2]: Level must be 0")]
-    public void A_broken_level_says_what_is_wrong_and_where(string sound, string broken, string expected)
+    [InlineData("\"X\": 3, \"Y\": 4 }, \"Type\": 1", "\"X\": 5, \"Y\": 4 }, \"Type\": 1", "$.Edges[0]: a generator feeds the tile that its Direction points to across its side, and there is none")]
+    [InlineData("\"BOTTOM\"", "\"Top\"", "$.Edges[0]: a generator feeds the tile")]
+    [InlineData("\"X\": 3, \"Y\": 4 }, \"Type\": 1", "\"X\": 4, \"Y\": 5 }, \"Type\": 1", "$.Edges[0]: a generator feeds the tile")]
+    [InlineData("\"Id\": 2, \"Value\"", "\"Id\": 5, \"Value\"", "$.Requirements[0]: no item 5 can come onto the board",
+        "{ \"Id\": 5 }] },", "{ \"Id\": 5 }] }, { \"Position\": { \"X\": 3, \"Y\": 4 }, \"Type\": 1, \"Direction\": \"Bottom\", \"Queue\": [{ \"Id\": 10 }] },")]
+    [InlineData("\"Id\": 2, \"Value\"", "\"Id\": 3, \"Value\"", "$.Requirements[0]: the goals ask for 9 items 3 up to here, and only 2 on tiles and in generators' Queues can ever come onto the board, with no other colour",
+        "[2, 1]", "[10]", "{ \"Id\": 5 }", "{ \"Id\": 3 }")]
+    [InlineData("\"Direction\": \"Bottom\", \"Item\"", "\"Direction\": \"Top\", \"Item\"", "$.Requirements[1]: no relic can reach an exit",
+        "{ \"Position\": { \"X\": 3, \"Y\": 8 }", "{ \"Position\": { \"X\": 3, \"Y\": 6 }, \"Type\": \"Lock\" }, { \"Position\": { \"X\": 3, \"Y\": 8 }")]
+    [InlineData("\"Direction\": \"Top\" }", "\"Direction\": \"Top\" }, { \"Position\": { \"X\": 3, \"Y\": 8 }, \"Type\": \"Lock\" }", "$.Requirements[1]: a relic is collected only through an exit")]
+    public void A_broken_level_says_what_is_wrong_and_where(string sound, string broken, string expected, params string[] more)
     {
-        var error = Assert.Throws<FormatException>(() => LevelReader.Read(Level.Replace(sound, broken), "cave.json"));
+        var error = Assert.Throws<FormatException>(() => LevelReader.Read(Edit(Level, [sound, broken, .. more]), "cave.json"));
         Assert.StartsWith("cave.json", error.Message);
         Assert.Contains(expected, error.Message);
+    }
+
+    // Each can still be finished: by a spell that recolours, a generator at the side of its tile, a swap, an exit or a
+    // generator that a later entry at its side does not undo.
+    [Theory]
+    [InlineData("\"Id\": 2, \"Value\"", "\"Id\": 5, \"Value\"")]
+    [InlineData("\"Id\": 2, \"Value\"", "\"Id\": 3, \"Value\"", "[2, 1]", "[10]")]
+    [InlineData("\"Id\": 2, \"Value\": 9", "\"Id\": 3, \"Value\": 2", "[2, 1]", "[10]", "{ \"Id\": 5 }", "{ \"Id\": 3 }")]
+    [InlineData("\"X\": 3, \"Y\": 4 }, \"Type\": 1, \"Direction\": \"BOTTOM\"", "\"X\": 2, \"Y\": 5 }, \"Type\": 1, \"Direction\": \"Right\"")]
+    [InlineData("\"Direction\": \"Bottom\", \"Item\"", "\"Direction\": \"Top\", \"Item\"")]
+    [InlineData("{ \"Position\": { \"X\": 3, \"Y\": 8 }", "{ \"Position\": { \"X\": 3, \"Y\": 8 }, \"Type\": \"Lock\" }, { \"Position\": { \"X\": 3, \"Y\": 8 }")]
+    [InlineData("\"Direction\": \"Top\" }", "\"Direction\": \"Top\" }, { \"Position\": { \"X\": 3, \"Y\": 4 }, \"Type\": \"None\" }")]
+    public void A_board_that_a_player_could_still_finish_reads(params string[] edits) =>
+        Assert.NotEmpty(LevelReader.Read(Edit(Level, edits)).Tiles);
+
+    [Theory]
+    [InlineData("", "", false)]
+    [InlineData("{ \"Position\": { \"X\": 1, \"Y\": 2 }", "{ \"Position\": { \"X\": 0, \"Y\": 2 }, \"Direction\": \"Bottom\" }, { \"Position\": { \"X\": 1, \"Y\": 2 }", true)]
+    [InlineData("\"Edges\": [", "\"Edges\": [{ \"Position\": { \"X\": 1, \"Y\": 4 }, \"Type\": \"TeleportInput\", \"Direction\": \"Top\", \"Index\": 1 }, { \"Position\": { \"X\": 3, \"Y\": 4 }, \"Type\": \"TeleportOutput\", \"Direction\": \"Bottom\", \"Index\": 1 }, ", true)]
+    [InlineData("{ \"Position\": { \"X\": 1, \"Y\": 2 }", "{ \"Position\": { \"X\": 1, \"Y\": 1 }, \"Direction\": \"Top\" }, { \"Position\": { \"X\": 1, \"Y\": 2 }", true)]
+    [InlineData("\"Edges\": [", "\"Edges\": [{ \"Position\": { \"X\": 1, \"Y\": 4 }, \"Type\": \"TeleportInput\", \"Direction\": \"Bottom\", \"Index\": 1 }, { \"Position\": { \"X\": 3, \"Y\": 4 }, \"Type\": \"TeleportOutput\", \"Direction\": \"Bottom\", \"Index\": 1 }, ", false)]
+    public void A_relic_reaches_an_exit_by_a_slide_a_teleport_or_a_swap(string sound, string broken, bool reads)
+    {
+        var cave = Edit(Cave, [sound, broken]);
+        if (reads)
+            Assert.NotEmpty(LevelReader.Read(cave).Tiles);
+        else
+            Assert.Contains("$.Requirements[0]: no relic can reach an exit", Assert.Throws<FormatException>(() => LevelReader.Read(cave)).Message);
+    }
+
+    private static string Edit(string level, string[] edits)
+    {
+        for (var i = 0; i < edits.Length; i += 2)
+            level = edits[i] is "" ? level : level.Replace(edits[i], edits[i + 1]);
+        return level;
     }
 
     [Theory]
