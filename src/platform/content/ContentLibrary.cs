@@ -164,8 +164,9 @@ public sealed class ContentLibrary(string folder, params Assembly[] assemblies)
         });
     })).Value;
 
-    private XElement? ReadDocument(string path) => _documents.GetOrAdd(path, _ => new(() =>
-        FindFile(path, ".xml") is { } file ? ContentException.In(file.Name, () => new Includes(this).Expand(file)) : null)).Value;
+    private XElement? ReadDocument(string path) => _documents.GetOrAdd(path, _ => new(() => FindFile(path, ".xml") is { } file
+        ? ContentException.In(file.Name, () => new Includes(this).Expand(file))
+        : null)).Value;
 
     private Built? Build(Type type, string path)
     {

@@ -69,5 +69,6 @@ internal sealed class ContentCheckController : GameController
         }).Then(null, exception => Runtime.Current.Fail(exception.Message));
     }
 
-    private static Action Checking<T>(string path) where T : class => () => ContentException.In(path, () => Assets.Check<T>(path));
+    private static Action Checking<T>(string path) where T : class =>
+        () => ContentException.In(path, () => Assets.Check<T>(path));
 }
