@@ -25,5 +25,6 @@ internal static class GameControllersProvider
         yield return new(new GameDailyBonusController());
         yield return new(new GameLivesController());
         yield return new(new TutorialController());
+        yield return new(new ContentCheckController());
     }
 }

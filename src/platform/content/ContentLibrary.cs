@@ -156,7 +156,7 @@ public sealed class ContentLibrary(string folder, params Assembly[] assemblies)
         if (FindFile(path, type.GetCustomAttribute<AssetFileAttribute>()!.Extensions) is not { } file)
             return null;
 
-        return Naming(file, () =>
+        return ContentException.In(file.Name, () =>
         {
             var asset = (Asset)Activator.CreateInstance(type, Reflect.AnyInstance, null, [file], null)!;
             asset.Name = path;
@@ -164,8 +164,9 @@ public sealed class ContentLibrary(string folder, params Assembly[] assemblies)
         });
     })).Value;
 
-    private XElement? ReadDocument(string path) => _documents.GetOrAdd(path, _ => new(() =>
-        FindFile(path, ".xml") is { } file ? Naming(file, () => new Includes(this).Expand(file)) : null)).Value;
+    private XElement? ReadDocument(string path) => _documents.GetOrAdd(path, _ => new(() => FindFile(path, ".xml") is { } file
+        ? ContentException.In(file.Name, () => new Includes(this).Expand(file))
+        : null)).Value;
 
     private Built? Build(Type type, string path)
     {
@@ -189,18 +190,6 @@ public sealed class ContentLibrary(string folder, params Assembly[] assemblies)
         finally
         {
             Building.Value!.Remove(path);
-        }
-    }
-
-    private static T Naming<T>(AssetFile file, Func<T> read)
-    {
-        try
-        {
-            return read();
-        }
-        catch (Exception exception) when (exception is not ContentException)
-        {
-            throw new ContentException($"{file.Name}: {exception.Message}", exception);
         }
     }
 

@@ -75,10 +75,15 @@ public sealed class StartTests
         { "Match3Setting.xml", GameDriver.Edited("Match3Setting.xml", "<items>", "<items><bogus/>"), "Match3Setting.xml: Line 7: <bogus> is unknown in <items>" },
         { "Localization/Terms.xml", WithLongComment("Localization/Terms.xml"), "Localization/Terms.xml: the file is larger than 1024 KB" },
         { "Match3Setting.xml", WithLongComment("Match3Setting.xml"), "Match3Setting.xml: the file is larger than 1024 KB" },
+        { "SpellCombinationsPreset.xml", Halved("SpellCombinationsPreset.xml"), "SpellCombinationsPreset.xml(" },
+        { "Skeletons/Cat.xml", Halved("Skeletons/Cat.xml"), "Skeletons/Cat.xml(" },
+        { "SpellIcons.xml", Halved("SpellIcons.xml"), "SpellIcons.xml(" },
+        { "BoosterIcons.xml", Halved("BoosterIcons.xml"), "BoosterIcons.xml(" },
+        { "Fonts/Comfortaa-Bold.ttf", null, "Fonts/Comfortaa-Bold: there is no such Font" },
     };
 
-    /// <summary>Templates that the start does not need, which are read and checked as soon as the first map takes clicks.</summary>
-    public static TheoryData<string, string?, string> BrokenTemplates => new()
+    /// <summary>Files that the start does not need, which are read and checked as soon as the first map takes clicks.</summary>
+    public static TheoryData<string, string?, string> BrokenFilesReadLater => new()
     {
         { "Windows/SettingWindow.xml", GameDriver.Edited("Windows/SettingWindow.xml", "<UISettingWindowComponent", "<UISettingsWindowComponent"), "Windows/SettingWindow.xml(2): there is no Component called 'UISettingsWindowComponent'" },
         { "Windows/LevelInfoWindow.xml", "<Rect><Nonsense /></Rect>", "Windows/LevelInfoWindow.xml(1): there is no Component called 'Nonsense'" },
@@ -96,6 +101,14 @@ public sealed class StartTests
         { "Board/Castle.xml", Halved("Board/Castle.xml"), "Board/Castle.xml(" },
         { "Board/Goals.xml", Halved("Board/Goals.xml"), "Board/Goals.xml(" },
         { "Effects/Spells/ChangeItem.xml", Halved("Effects/Spells/ChangeItem.xml"), "Effects/Spells/ChangeItem.xml(" },
+        { "Effects/Particles/Sparks.xml", Halved("Effects/Particles/Sparks.xml"), "Effects/Particles/Sparks.xml(" },
+        { "Board/Effects.xml", Halved("Board/Effects.xml"), "Board/Effects.xml(" },
+        { "Windows/Finish/Beckon.xml", Halved("Windows/Finish/Beckon.xml"), "Windows/Finish/Beckon.xml(" },
+        { "Materials/Locked.xml", Halved("Materials/Locked.xml"), "Materials/Locked.xml(" },
+        { "Sprites/Backgrounds/Castle.svg", null, "Sprites/Backgrounds/Castle: there is no such Sprite" },
+        { "Fps.xml", Halved("Fps.xml"), "Fps.xml(" },
+        { "LevelViewSettings.xml", Halved("LevelViewSettings.xml"), "LevelViewSettings.xml(" },
+        { "LaudatoryWords.xml", Halved("LaudatoryWords.xml"), "LaudatoryWords.xml(" },
     };
 
     /// <summary>A shipped file cut off halfway, as by a copy that was stopped.</summary>
@@ -126,9 +139,9 @@ public sealed class StartTests
     }
 
     [Theory]
-    [MemberData(nameof(BrokenTemplates), DisableDiscoveryEnumeration = true)]
-    public void A_broken_template_ends_the_game_as_soon_as_the_map_is_shown_and_spares_the_profile(string file, string? text,
-        string reason)
+    [MemberData(nameof(BrokenFilesReadLater), DisableDiscoveryEnumeration = true)]
+    public void A_broken_file_that_play_reads_later_ends_the_game_as_soon_as_the_map_is_shown_and_spares_the_profile(string file,
+        string? text, string reason)
     {
         using var game = new GameDriver((file, text)).WithProfile("energy/current", 1300).Start();
 

@@ -136,6 +136,21 @@ public sealed class TemplateTests : IDisposable
         Assert.StartsWith("Absent: there is no such SceneObject", Assert.Throws<ContentException>(() => library.Check(typeof(SceneObject), "Absent")).Message);
     }
 
+    [Theory]
+    [InlineData(typeof(TextAsset))]
+    [InlineData(typeof(SceneObject))]
+    public void A_text_may_hold_the_most_bytes_and_not_one_more(Type type)
+    {
+        _host.Write("Most.xml", Padded(AssetFile.MaxTextLength));
+        _host.Write("Over.xml", Padded(AssetFile.MaxTextLength + 1));
+
+        Assert.NotNull(_host.Runtime.Content.Load(type, "Most"));
+        var refused = Assert.Throws<ContentException>(() => _host.Runtime.Content.Load(type, "Over"));
+        Assert.Equal("Over.xml: the file is larger than 1024 KB, the most that a text may be.", refused.Message);
+
+        static string Padded(int bytes) => "<Object />".PadRight(bytes);
+    }
+
     [Fact]
     public void Content_reaches_nothing_outside_its_folder()
     {

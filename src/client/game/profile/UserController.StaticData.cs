@@ -11,7 +11,6 @@ public sealed partial class UserController
     private readonly Dictionary<LDKey, LevelDescriptionLoader> _descriptions = [];
     private LocationConfigurationMap _configuration = null!;
     private Signal _onReady = null!;
-    private bool _isChecking;
 
     /// <summary>Whether the rules and the locations have been loaded.</summary>
     public bool IsReady { get; private set; }
@@ -78,8 +77,11 @@ public sealed partial class UserController
         var batch = new ResourceBatchLoader(loading.Lifetime, _resources, () => BecomeReady(curtain));
         var parsing = batch.Keep();
         Require<TextAsset>(_paths.GetLocationsConfig(), config => _workers
-            .QueueUserWorkItem(() => { _configuration = new(LocationConfigurationParser.Parse(config.Text)); })
-            .Then(parsing.Terminate, exception => GiveUp(config.FileName, exception)));
+            .QueueUserWorkItem(() => ContentException.In(config.FileName, () =>
+            {
+                _configuration = new(LocationConfigurationParser.Parse(config.Text));
+            }))
+            .Then(parsing.Terminate, GiveUp));
         Require<LocationsData>(_paths.GetLocationsData(), catalogue => LocationsData = new(catalogue));
         Require<Match3SettingPreset>(_paths.GetMatch3Setting(), rules => TakeRules(rules.Setting));
         Require<SpellCombinationsPreset>(_paths.GetSpellCombinationPreset(), icons => SpellCombinations = icons);
@@ -94,8 +96,8 @@ public sealed partial class UserController
         foreach (var hud in UIHUDsProvider.Provide())
         {
             var building = batch.Keep();
-            _workers.QueueUserWorkItem(() => Assets.Require<SceneObject>(hud.Path))
-                .Then(building.Terminate, exception => GiveUp(hud.Path, exception));
+            _workers.QueueUserWorkItem(() => ContentException.In(hud.Path, () => { Assets.Require<SceneObject>(hud.Path); }))
+                .Then(building.Terminate, GiveUp);
         }
 
         batch.Load();
@@ -105,18 +107,18 @@ public sealed partial class UserController
             try
             {
                 // Asking again for what did not arrive throws the reason.
-                take(asset ?? Assets.Require<T>(path));
+                ContentException.In(path, () => take(asset ?? Assets.Require<T>(path)));
             }
-            catch (Exception exception)
+            catch (ContentException exception)
             {
-                GiveUp(path, exception);
+                GiveUp(exception);
             }
         });
 
-        void GiveUp(string file, Exception reason)
+        void GiveUp(Exception reason)
         {
             loading.Terminate();
-            Runtime.Current.Fail(reason is ContentException ? reason.Message : $"{file}: {reason.Message}");
+            Runtime.Current.Fail(reason.Message);
         }
     }
 
@@ -152,68 +154,7 @@ public sealed partial class UserController
         IsReady = true;
         _onReady.Fire();
         curtain.Terminate();
-
-        // Not before the curtain lifts: until then every core is needed for the first map's pictures.
-        if (_preloader.Opened)
-            _preloader.SubscribeOnClose(Lifetime, CheckEveryTemplate);
-        else
-            CheckEveryTemplate();
     }
-
-    /// <summary>
-    /// Reads and checks every other template once the first map takes clicks, so that the start does not wait for them and a
-    /// broken one ends the game a moment later rather than in the middle of play. They are kept, and not read again.
-    /// </summary>
-    /// <remarks>
-    /// A location's presets hold the templates of its board's pieces and effects, which would otherwise wait until the
-    /// player reached it. One core, so that the map takes clicks and moves meanwhile as fast as it did without them.
-    /// </remarks>
-    private void CheckEveryTemplate()
-    {
-        if (_isChecking)
-            return;
-
-        _isChecking = true;
-        Action[] checks =
-        [
-            .. LocationsData.Locations.SelectMany(location => new[]
-            {
-                Checking<SceneObject>(location.MenuTemplate.Path), Checking<SceneObject>(location.LevelTemplate.Path),
-                Checking<LevelViewPreset>(location.LevelPreset.Path),
-                Checking<LevelRequirementPreset>(location.LevelRequirementPreset.Path),
-            }),
-            .. UIWindowsProvider.Provide().Select(window => Checking<SceneObject>(window.Path)),
-            Checking<SceneObject>(_paths.GetWindowEffectTemplate()),
-            Checking<SceneObject>(_paths.GetTutorialWindowPath()),
-            Checking<SceneObject>(_paths.GetFpsTemplate()),
-        ];
-
-        // A game that has ended does not look further; the first mistake is reason enough, and the box names one file.
-        var stop = new CancellationTokenSource();
-        Lifetime.AddAction(stop.Cancel);
-        _workers.QueueUserWorkItem(() =>
-        {
-            foreach (var check in checks)
-            {
-                if (stop.IsCancellationRequested)
-                    return;
-
-                check();
-            }
-        }).Then(null, exception => Runtime.Current.Fail(exception.Message));
-    }
-
-    private static Action Checking<T>(string path) where T : class => () =>
-    {
-        try
-        {
-            Assets.Check<T>(path);
-        }
-        catch (Exception exception) when (exception is not ContentException)
-        {
-            throw new ContentException($"{path}: {exception.Message}", exception);
-        }
-    };
 
     private readonly record struct LDKey(LocationId Location, int Level);
 }

@@ -3,6 +3,8 @@ namespace Starwhisker.Screens;
 /// <summary>A word of praise that swells over the board after a long streak of matches, and fades again.</summary>
 public sealed class LaudatoryWordsComponent : Component
 {
+    public const string PresetPath = "LaudatoryWords";
+
     private const int UnpraisedMatches = 3;
     private const int HighestWord = 5;
 
@@ -13,7 +15,7 @@ public sealed class LaudatoryWordsComponent : Component
     public static void Show(int matchesCount)
     {
         var id = Math.Min(matchesCount - UnpraisedMatches, HighestWord);
-        if (id >= 1 && Assets.Load<LaudatoryWordsPreset>("LaudatoryWords")?.GetWordData(id) is { } data)
+        if (id >= 1 && Assets.Load<LaudatoryWordsPreset>(PresetPath)?.GetWordData(id) is { } data)
             SceneObject.Create("LaudatoryWord").AddComponent<LaudatoryWordsComponent>().Init(data);
     }
 
