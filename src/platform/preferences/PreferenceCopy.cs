@@ -128,5 +128,10 @@ internal sealed record PreferenceCopy(string Path, Dictionary<string, object> Va
         _ => null,
     };
 
-    private static string Crop(string text) => text.Length <= 40 ? text : text[..40] + "…";
+    /// <summary>The start of a value as it is written, on one line, so that a log line stays one line.</summary>
+    private static string Crop(string text)
+    {
+        text = string.Join(' ', text.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries));
+        return text.Length <= 40 ? text : text[..40] + "…";
+    }
 }

@@ -87,7 +87,7 @@ public sealed class BrokenPreferencesTests : IDisposable
 
     [Theory]
     [InlineData("120", "\"120\"", "crystals")]
-    [InlineData("120", """{ "float": "1e30" }""", "crystals")]
+    [InlineData("120", "{\n  \"float\": \"1e30\"\n}", "crystals")]
     [InlineData("120", "-2147483648", "crystals")]
     [InlineData("\"0.5\"", "\"1e30\"", "music/volume")]
     [InlineData("/6/stars\": 3", "/6/stars\": 4", "Locations/1/6/stars")]
@@ -107,6 +107,7 @@ public sealed class BrokenPreferencesTests : IDisposable
         Assert.StartsWith($"{PathOf(Main)}: \"", problem);
         Assert.Contains($"{key}\" holds ", problem);
         Assert.Contains("which the game cannot use", problem);
+        Assert.DoesNotContain('\n', problem);
 
         SaveAChange();
         Assert.Equal(text, File.ReadAllText(PathOf(Main) + ".unreadable1"));
