@@ -23,7 +23,7 @@ internal static class DesktopGame
         var host = new DesktopHost(window, EndWhileHeld);
         using var interrupt = CloseOn(PosixSignal.SIGINT, host);
         using var terminate = CloseOn(PosixSignal.SIGTERM, host);
-        using var runtime = new Runtime(wrap(host), content.Result, StorageController.KeyPrefixes);
+        using var runtime = new Runtime(wrap(host), content.Result, ProfileKeys.Read(content.Result));
         using var speaker = new Speaker(runtime.Mixer);
         try
         {

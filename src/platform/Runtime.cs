@@ -7,11 +7,11 @@ public sealed class Runtime : IDisposable
 {
     private static Runtime? _current;
 
-    /// <param name="keyPrefixes">
-    /// How the keys that the game stores in the preferences begin, so that a file of other keys is not taken for its profile;
-    /// null when every key is the game's.
+    /// <param name="keys">
+    /// The keys that the game stores in the preferences and the values it can use, so that a file of others, or of values
+    /// it cannot use, is not taken for its profile; null when every key and value is the game's.
     /// </param>
-    public Runtime(IHost host, ContentLibrary content, IReadOnlyCollection<string>? keyPrefixes = null)
+    public Runtime(IHost host, ContentLibrary content, IPreferenceKeys? keys = null)
     {
         if (_current is not null)
             throw new InvalidOperationException("A game is running already; dispose of it first.");
@@ -20,7 +20,7 @@ public sealed class Runtime : IDisposable
         Host = host;
         Content = content;
         Drawing = new(host.Renderer);
-        Preferences = new(host.UserFolder, host.ShowError, new(keyPrefixes));
+        Preferences = new(host.UserFolder, host.ShowError, new(keys));
         Time.Reset();
         Crowds.Reset();
         Chance.Reset();

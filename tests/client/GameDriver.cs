@@ -34,7 +34,7 @@ public sealed partial class GameDriver : IDisposable
             typeof(Lifetime).Assembly,
             typeof(GameContext).Assembly,
             typeof(GameDriver).Assembly);
-        Host.KeyPrefixes = StorageController.KeyPrefixes;
+        Host.Keys = ProfileKeys.Read;
     }
 
     public TestHost Host { get; }

@@ -28,8 +28,8 @@ public sealed partial class TestHost : IHost, IDisposable
 
     public Runtime Runtime { get; private set; }
 
-    /// <summary>How the keys that the game stores begin, from the next <see cref="Restart"/> on; null for every key.</summary>
-    public IReadOnlyCollection<string>? KeyPrefixes { get; set; }
+    /// <summary>The keys that the game stores, read from its content, from the next <see cref="Restart"/> on; null for every key.</summary>
+    public Func<ContentLibrary, IPreferenceKeys>? Keys { get; set; }
 
     public Vector2 PixelSize { get; set; } = new(1280, 800);
 
@@ -97,7 +97,8 @@ public sealed partial class TestHost : IHost, IDisposable
     public void Restart()
     {
         Runtime.Dispose();
-        Runtime = new(this, _openContent(), KeyPrefixes);
+        var content = _openContent();
+        Runtime = new(this, content, Keys?.Invoke(content));
     }
 
     public void Dispose()

@@ -12,13 +12,19 @@ internal sealed record PreferenceCopy(string Path, Dictionary<string, object> Va
     private const int MaxLength = 4 << 20;
 
     /// <summary>
-    /// Null when the file is missing, past the bound or no JSON object. A value that does not read is left out, and the copy
-    /// is damaged.
+    /// Null when the file is missing, is not a regular file, is past the bound or is no JSON object. A value that does not
+    /// read, or that the game cannot use, is left out, and the copy is damaged.
     /// </summary>
-    public static PreferenceCopy? TryRead(string path)
+    public static PreferenceCopy? TryRead(string path, OwnKeys own)
     {
-        if (!File.Exists(path))
+        if (!System.IO.Path.Exists(path))
             return null;
+
+        if (!FileKind.IsRegular(path))
+        {
+            Log.Error($"{path} is not a regular file, and is set aside unopened");
+            return null;
+        }
 
         try
         {
@@ -30,7 +36,7 @@ internal sealed record PreferenceCopy(string Path, Dictionary<string, object> Va
             }
 
             using var json = JsonDocument.Parse(text);
-            return Parse(path, json.RootElement, writtenAt);
+            return Parse(path, json.RootElement, writtenAt, own);
         }
         catch (Exception exception)
         {
@@ -39,50 +45,8 @@ internal sealed record PreferenceCopy(string Path, Dictionary<string, object> Va
         }
     }
 
-    /// <summary>
-    /// Whether this copy looks like a stray file rather than the profile beside it, however new it is. The game writes both
-    /// whole, with the same keys, so a copy that holds fewer of the game's keys than the other, and not half of the other's,
-    /// was not written with it.
-    /// </summary>
-    public bool IsStrayBeside(PreferenceCopy other, OwnKeys own)
-    {
-        // Of two copies that hold little of each other, the fuller is kept, and of two as full the newer.
-        var (held, theirs) = Held(other, own);
-        return Count(own) < theirs && held * 2 < theirs;
-    }
-
-    /// <summary>How many of the game's keys of the other copy this one holds, and how many the other holds.</summary>
-    public (int Held, int Of) Held(PreferenceCopy other, OwnKeys own)
-    {
-        var (held, theirs) = (0, 0);
-        foreach (var key in other.Values.Keys)
-        {
-            if (!own.Holds(key))
-                continue;
-
-            theirs++;
-            if (Values.ContainsKey(key))
-                held++;
-        }
-
-        return (held, theirs);
-    }
-
-    /// <summary>A whole copy beats a damaged one, and a newer an older: the older may have failed to be replaced.</summary>
-    public bool IsBetterThan(PreferenceCopy other) =>
-        IsDamaged != other.IsDamaged ? other.IsDamaged : WrittenAt > other.WrittenAt;
-
-    private int Count(OwnKeys own)
-    {
-        var count = 0;
-        foreach (var key in Values.Keys)
-        {
-            if (own.Holds(key))
-                count++;
-        }
-
-        return count;
-    }
+    /// <summary>The keys of this copy that the game writes.</summary>
+    public HashSet<string> GameKeys(OwnKeys own) => [.. Values.Keys.Where(own.Holds)];
 
     /// <summary>The text, or null when it goes on past the bound: a file may be a link to a device that never ends.</summary>
     private static string? ReadText(string path)
@@ -102,7 +66,7 @@ internal sealed record PreferenceCopy(string Path, Dictionary<string, object> Va
         return text.ToString();
     }
 
-    private static PreferenceCopy Parse(string path, JsonElement root, DateTime writtenAt)
+    private static PreferenceCopy Parse(string path, JsonElement root, DateTime writtenAt, OwnKeys own)
     {
         var values = new Dictionary<string, object>();
         var isDamaged = false;
@@ -120,6 +84,12 @@ internal sealed record PreferenceCopy(string Path, Dictionary<string, object> Va
             {
                 Log.Error($"{path}: \"{name}\" holds {Crop(entry.Value.GetRawText())}, which is no whole 32-bit number, " +
                           "text or float, and is left out; the file is set aside");
+                isDamaged = true;
+            }
+            else if (own.Refuse(name, value) is { } reason)
+            {
+                Log.Error($"{path}: \"{name}\" holds {Crop(entry.Value.GetRawText())}, which the game cannot use ({reason}), " +
+                          "and is left out; the file is set aside");
                 isDamaged = true;
             }
             else if (!values.TryAdd(name, value))
@@ -158,5 +128,10 @@ internal sealed record PreferenceCopy(string Path, Dictionary<string, object> Va
         _ => null,
     };
 
-    private static string Crop(string text) => text.Length <= 40 ? text : text[..40] + "…";
+    /// <summary>The start of a value as it is written, on one line, so that a log line stays one line.</summary>
+    private static string Crop(string text)
+    {
+        text = string.Join(' ', text.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries));
+        return text.Length <= 40 ? text : text[..40] + "…";
+    }
 }

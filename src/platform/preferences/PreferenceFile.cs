@@ -20,26 +20,46 @@ internal sealed class PreferenceFile(string folder, OwnKeys own)
         if (main is null || spare is null)
             return (main ?? spare)?.Values ?? [];
 
-        if ((main.IsStrayBeside(spare, own) ? main : spare.IsStrayBeside(main, own) ? spare : null) is { } stray)
+        var (chosen, other) = IsBetter(spare, main) ? (spare, main) : (main, spare);
+        var (chosenKeys, otherKeys) = (chosen.GameKeys(own), other.GameKeys(own));
+
+        // The game writes both copies whole, with the same keys, so two copies whose keys differ were not both written by
+        // it, and the one that is not read may be all that is left of the player's progress.
+        if (!other.IsDamaged && !chosenKeys.SetEquals(otherKeys))
         {
-            var kept = stray == main ? spare : main;
-            var (held, of) = stray.Held(kept, own);
-            Log.Error($"{stray.Path} holds {held} of the {of} keys of the game in {kept.Path}, which is read instead; " +
-                      "the file is set aside");
-            _setAside.Add(stray.Path);
-            return kept.Values;
+            var why = chosenKeys.Count > otherKeys.Count ? "more" : "as many, and is the newer";
+            Log.Error($"{chosen.Path} and {other.Path} hold different keys of the game, {chosenKeys.Count} and " +
+                      $"{otherKeys.Count}, so the game did not write both; {chosen.Path} holds {why}, and is read; " +
+                      $"{other.Path} is set aside");
+            _setAside.Add(other.Path);
         }
 
-        return (spare.IsBetterThan(main) ? spare : main).Values;
+        return chosen.Values;
     }
 
     /// <summary>Writes both copies, the spare even when the main file cannot be replaced; gives the first file that failed.</summary>
+    /// <remarks>What was set aside goes first, so that neither copy is written while the other still waits to be kept.</remarks>
     public (string Path, string Reason)? TryWrite(IEnumerable<KeyValuePair<string, object>> values)
     {
         var bytes = Format(values);
-        var failure = TryReplace(_path, bytes);
-        var spareFailure = TryReplace(_sparePath, bytes);
+        var failure = TrySetAside(_path);
+        var spareFailure = TrySetAside(_sparePath);
+        failure ??= TryReplace(_path, bytes);
+        spareFailure ??= TryReplace(_sparePath, bytes);
         return failure ?? spareFailure;
+    }
+
+    /// <summary>
+    /// A whole copy beats a damaged one; then the one that holds more of the game's keys, since the other cannot have been
+    /// written with it; then the newer, since the older may have failed to be replaced.
+    /// </summary>
+    private bool IsBetter(PreferenceCopy copy, PreferenceCopy other)
+    {
+        if (copy.IsDamaged != other.IsDamaged)
+            return other.IsDamaged;
+
+        var (held, theirs) = (copy.GameKeys(own).Count, other.GameKeys(own).Count);
+        return held != theirs ? held > theirs : copy.WrittenAt > other.WrittenAt;
     }
 
     private static bool IsFileFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
@@ -76,38 +96,31 @@ internal sealed class PreferenceFile(string folder, OwnKeys own)
 
     private PreferenceCopy? ReadCopy(string path)
     {
-        var copy = PreferenceCopy.TryRead(path);
-        if (copy is null ? File.Exists(path) : copy.IsDamaged)
+        var copy = PreferenceCopy.TryRead(path, own);
+        if (copy is null ? Path.Exists(path) : copy.IsDamaged)
             _setAside.Add(path);
 
         return copy;
     }
 
-    private (string Path, string Reason)? TryReplace(string path, byte[] bytes)
+    private (string Path, string Reason)? TrySetAside(string path) => Try(path, () =>
     {
-        try
-        {
-            Directory.CreateDirectory(folder);
-            Replace(path, bytes);
-            return null;
-        }
-        catch (Exception exception) when (IsFileFailure(exception))
-        {
-            Log.Error($"{path} could not be written: {exception.Message}");
-            return (path, exception.Message);
-        }
-    }
+        if (!_setAside.Contains(path))
+            return;
 
-    private void Replace(string path, byte[] bytes)
-    {
-        if (_setAside.Contains(path) && File.Exists(path))
-        {
-            var names = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.unreadable{number}");
-            File.Move(path, names.First(name => !Path.Exists(name)));
-        }
+        var names = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.unreadable{number}");
+        var name = names.First(name => !Path.Exists(name));
+        if (Directory.Exists(path))
+            Directory.Move(path, name);
+        else if (Path.Exists(path))
+            File.Move(path, name);
 
         _setAside.Remove(path);
+    });
 
+    private (string Path, string Reason)? TryReplace(string path, byte[] bytes) => Try(path, () =>
+    {
+        Directory.CreateDirectory(folder);
         var temporary = path + ".tmp";
         using (var stream = File.Create(temporary))
         {
@@ -116,5 +129,19 @@ internal sealed class PreferenceFile(string folder, OwnKeys own)
         }
 
         File.Move(temporary, path, overwrite: true);
+    });
+
+    private static (string Path, string Reason)? Try(string path, Action change)
+    {
+        try
+        {
+            change();
+            return null;
+        }
+        catch (Exception exception) when (IsFileFailure(exception))
+        {
+            Log.Error($"{path} could not be written: {exception.Message}");
+            return (path, exception.Message);
+        }
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace Starwhisker.Client.Tests;
@@ -31,11 +32,17 @@ public sealed class ProfileTests
 
         game.Restart();
 
-        // The platform weighs a copy of the profile by these keys alone, so a root left out of them would count for nothing.
+        // The platform weighs a copy of the profile by these keys alone, so a key left out of them would count for nothing,
+        // and a value that they refuse would have the copy set aside.
         var written = JsonDocument.Parse(File.ReadAllText(Path.Join(game.Host.UserFolder, "preferences.json")));
-        Assert.All(written.RootElement.EnumerateObject(),
-            entry => Assert.Contains(StorageController.KeyPrefixes, entry.Name.StartsWith));
+        var keys = ProfileKeys.Read(game.Host.Runtime.Content);
+        Assert.All(written.RootElement.EnumerateObject(), entry =>
+        {
+            Assert.True(keys.IsOwn(entry.Name), entry.Name);
+            Assert.Null(keys.Refuse(entry.Name, Value(entry.Value)));
+        });
         Assert.Contains(written.RootElement.EnumerateObject(), entry => entry.Name.StartsWith(nameof(GameShopController)));
+        Assert.Throws<ArgumentException>(() => game.Get<StorageController>().Get(nameof(LevelController)));
 
         (string Key, int Value)[] stored =
         [
@@ -118,6 +125,13 @@ public sealed class ProfileTests
         Assert.Contains(game.TakeProblems(), problem => problem.Contains("preferences.json could not be written"));
         obstacle.Delete();
     }
+
+    private static object Value(JsonElement value) => value.ValueKind switch
+    {
+        JsonValueKind.Number => value.GetInt32(),
+        JsonValueKind.String => value.GetString()!,
+        _ => float.Parse(value.GetProperty("float").GetString()!, CultureInfo.InvariantCulture),
+    };
 
     private static void Win(GameDriver game, int level, int stars, int score)
     {

@@ -3,8 +3,10 @@ namespace Starwhisker.Game;
 /// <summary>The three spells that can be bought and carried from level to level.</summary>
 public sealed class UserSpells(Lifetime lifetime, StoragePath node)
 {
-    public UserSpell[] Spells { get; } =
-        [.. Enumerable.Range(1, 3).Select(id => new UserSpell(lifetime, node[$"{id}/0"], id, 0))];
+    /// <summary>The spells, each owned at level 0.</summary>
+    internal static readonly int[] Ids = [1, 2, 3];
+
+    public UserSpell[] Spells { get; } = [.. Ids.Select(id => new UserSpell(lifetime, node[$"{id}/0"], id, 0))];
 
     public UserSpell? this[int id, int level] => Array.Find(Spells, spell => spell.Id == id && spell.Level == level);
 
