@@ -35,6 +35,8 @@ internal static class DesktopGame
             runtime.Fail(exception is ContentException ? exception.Message : exception.ToString());
         }
 
+        // A failure on another thread ends the loop before a frame could show its box.
+        host.ShowBoxesFromElsewhere();
         return runtime.ExitCode ?? ExitCodes.Closed;
     }
 
