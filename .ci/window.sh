@@ -31,7 +31,10 @@ install_window_tools() {
 start_display() {
   SCRATCH=$(mktemp -d)
   export XDG_DATA_HOME=$SCRATCH/data
-  unset WAYLAND_DISPLAY
+  # The window opens on this display as on a player's first start, at the size that the clicks expect, whatever this
+  # shell's environment asks of SDL or of the scale of windows, and though a desktop of another kind runs beside it.
+  unset WAYLAND_DISPLAY GDK_SCALE $(compgen -e | grep '^SDL_')
+  export SDL_VIDEO_DRIVER=x11
   trap stop_display EXIT
 
   Xvfb -displayfd 3 -noreset -screen 0 2200x1400x24 3>"$SCRATCH/display" 2>/dev/null &

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Starwhisker.Framework;
 using Starwhisker.Game;
 
@@ -21,8 +20,7 @@ internal static class DesktopGame
 
         using var window = new GameWindow();
         var host = new DesktopHost(window, EndWhileHeld);
-        using var interrupt = CloseOn(PosixSignal.SIGINT, host);
-        using var terminate = CloseOn(PosixSignal.SIGTERM, host);
+        using var signals = new EndingSignals(host.Close);
         using var runtime = new Runtime(wrap(host), content.Result, ProfileKeys.Read(content.Result));
         using var speaker = new Speaker(runtime.Mixer);
         try
@@ -35,6 +33,8 @@ internal static class DesktopGame
             runtime.Fail(exception is ContentException ? exception.Message : exception.ToString());
         }
 
+        // A failure on another thread ends the loop before a frame could show its box.
+        host.ShowBoxesFromElsewhere();
         return runtime.ExitCode ?? ExitCodes.Closed;
     }
 
@@ -44,13 +44,6 @@ internal static class DesktopGame
         content.Prefetch<SceneObject>(StartScene, new ResourcesPathProvider().GetPreloaderTemplate());
         return content;
     }
-
-    private static PosixSignalRegistration CloseOn(PosixSignal signal, DesktopHost host) =>
-        PosixSignalRegistration.Create(signal, context =>
-        {
-            context.Cancel = true;
-            host.Close();
-        });
 
     /// <summary>
     /// Ends the process as the end of <see cref="Run"/> would, with the profile written and the same code, while a

@@ -34,11 +34,16 @@ internal sealed class DesktopHost(GameWindow window, Action endNow) : IHost
     /// <summary>May be called from any thread.</summary>
     public void Close() => _close.Ask();
 
+    /// <summary>May be called from any thread; the game's shows the box, at once or at its next frame.</summary>
     public void ShowError(string message) => _close.ShowBox(() => window.ShowError(message));
+
+    /// <summary>Shows the boxes that other threads asked for and that no frame has shown yet.</summary>
+    public void ShowBoxesFromElsewhere() => _close.ShowBoxesFromElsewhere();
 
     /// <summary>Takes in all that has happened since the last frame.</summary>
     public unsafe void Poll(Runtime runtime)
     {
+        ShowBoxesFromElsewhere();
         SDL_Event happened;
         while (SDL_PollEvent(&happened))
         {

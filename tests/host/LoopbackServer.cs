@@ -11,8 +11,8 @@ public sealed class LoopbackServer : IDisposable
     private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
     private readonly ConcurrentQueue<string> _asked = [];
 
-    /// <param name="redirect">The address that a path is sent on to with a 302, before it is answered; null for none.</param>
-    public LoopbackServer(Func<string, byte[]?> answer, Func<string, string?>? redirect = null)
+    /// <param name="redirect">The status and address with which a path is sent on, before it is answered; null for none.</param>
+    public LoopbackServer(Func<string, byte[]?> answer, Func<string, (HttpStatusCode Status, string Location)?>? redirect = null)
     {
         _listener.Start();
         Task.Run(async () =>
@@ -29,7 +29,8 @@ public sealed class LoopbackServer : IDisposable
 
     public void Dispose() => _listener.Dispose();
 
-    private async Task Serve(TcpClient client, Func<string, byte[]?> answer, Func<string, string?> redirect)
+    private async Task Serve(
+        TcpClient client, Func<string, byte[]?> answer, Func<string, (HttpStatusCode Status, string Location)?> redirect)
     {
         using (client)
         {
@@ -39,9 +40,10 @@ public sealed class LoopbackServer : IDisposable
             while (await request.ReadLineAsync() is { Length: > 0 }) { }
 
             _asked.Enqueue(path);
-            var location = redirect(path);
-            var body = location is null ? answer(path) : [];
-            var status = location is not null ? $"302 Found\r\nLocation: {location}" : body is null ? "404 Not Found" : "200 OK";
+            var sentOn = redirect(path);
+            var body = sentOn is null ? answer(path) : [];
+            var status = sentOn is var (code, location) ? $"{(int)code} {code}\r\nLocation: {location}"
+                : body is null ? "404 Not Found" : "200 OK";
             var head = $"HTTP/1.1 {status}\r\nContent-Length: {body?.Length ?? 0}\r\n";
             await stream.WriteAsync(Encoding.ASCII.GetBytes(head + "Connection: close\r\n\r\n"));
             await stream.WriteAsync(body);

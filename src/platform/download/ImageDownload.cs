@@ -12,16 +12,17 @@ public sealed class ImageDownload
 
     public const int MostRedirects = 5;
 
-    // Redirects are followed here rather than by the handler, so that every address is checked before it is asked.
-    private static readonly HttpClient Client = new(new SocketsHttpHandler { AllowAutoRedirect = false })
-    {
-        Timeout = TimeSpan.FromSeconds(15),
-        MaxResponseContentBufferSize = MaxBytes,
-    };
+    private static readonly HttpClient Shared = NewClient(new SocketsHttpHandler { AllowAutoRedirect = false });
 
     private readonly Task<Texture> _download;
 
-    public ImageDownload(string address) => _download = Task.Run(() => Download(address));
+    public ImageDownload(string address)
+        : this(address, Shared)
+    {
+    }
+
+    /// <param name="client">One made by <see cref="NewClient"/>.</param>
+    internal ImageDownload(string address, HttpClient client) => _download = Task.Run(() => Download(address, client));
 
     public bool IsDone => _download.IsCompleted;
 
@@ -47,14 +48,21 @@ public sealed class ImageDownload
         return to;
     }
 
-    private static async Task<Texture> Download(string address)
+    /// <param name="handler">One that follows no redirect itself, so that every address is checked here before it is asked.</param>
+    internal static HttpClient NewClient(HttpMessageHandler handler) => new(handler)
+    {
+        Timeout = TimeSpan.FromSeconds(15),
+        MaxResponseContentBufferSize = MaxBytes,
+    };
+
+    private static async Task<Texture> Download(string address, HttpClient client)
     {
         if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https"))
             throw new ArgumentException($"'{address}' is not an http or https address");
 
         for (var redirects = 0; ; redirects++)
         {
-            using var response = await Client.GetAsync(uri);
+            using var response = await client.GetAsync(uri);
             if (!IsRedirect(response.StatusCode) || response.Headers.Location is not { } location)
                 return Texture.FromBytes(address, await response.EnsureSuccessStatusCode().Content.ReadAsByteArrayAsync(), MostPixels);
 

@@ -1,10 +1,15 @@
 using System.Buffers.Binary;
+using System.Net;
 using SkiaSharp;
 
 namespace Starwhisker.Platform.Tests;
 
 public sealed class ImageDownloadTests
 {
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
+
+    private static readonly HttpClient Client = ImageDownload.NewClient(new AsIfSecure());
+
     [Theory]
     [InlineData("{0}/cat.png", true, "")]
     [InlineData("{0}/missing.png", false, "404")]
@@ -14,6 +19,11 @@ public sealed class ImageDownloadTests
     [InlineData("file:///cat.png", false, "not an http or https address")]
     [InlineData("{0}/moved.png", true, "")]
     [InlineData("{0}/near.png", true, "")]
+    [InlineData("{0}/other.png", true, "")]
+    [InlineData("{0}/temporary.png", true, "")]
+    [InlineData("{0}/permanent.png", true, "")]
+    [InlineData("{0}/secure.png", true, "")]
+    [InlineData("{0}/secure-then-clear.png", false, "/cat.png', which is not https")]
     [InlineData("{0}/ftp.png", false, "leads to 'ftp://127.0.0.1:")]
     [InlineData("{0}/file.png", false, "leads to 'file:///cat.png', which is not an http or https address")]
     [InlineData("{0}/round.png", false, "redirected more than 5 times")]
@@ -34,16 +44,22 @@ public sealed class ImageDownloadTests
             },
             path => path switch
             {
-                "/moved.png" => $"{server!.Address}/cat.png",
-                "/near.png" => "cat.png",
-                "/ftp.png" => $"{server!.Address.Replace("http:", "ftp:")}/cat.png",
-                "/file.png" => "file:///cat.png",
-                "/round.png" => "/round.png",
+                "/moved.png" => (HttpStatusCode.MovedPermanently, $"{server!.Address}/cat.png"),
+                "/near.png" => (HttpStatusCode.Found, "cat.png"),
+                "/other.png" => (HttpStatusCode.SeeOther, "cat.png"),
+                "/temporary.png" => (HttpStatusCode.TemporaryRedirect, "cat.png"),
+                "/permanent.png" => (HttpStatusCode.PermanentRedirect, "cat.png"),
+                "/secure.png" => (HttpStatusCode.Found, $"{Secure(server!)}/cat.png"),
+                "/secure-then-clear.png" => (HttpStatusCode.Found, $"{Secure(server!)}/clear.png"),
+                "/clear.png" => (HttpStatusCode.Found, $"{server!.Address}/cat.png"),
+                "/ftp.png" => (HttpStatusCode.Found, $"{server!.Address.Replace("http:", "ftp:")}/cat.png"),
+                "/file.png" => (HttpStatusCode.Found, "file:///cat.png"),
+                "/round.png" => (HttpStatusCode.Found, "/round.png"),
                 _ => null,
             });
 
-        var download = new ImageDownload(string.Format(address, server.Address));
-        SpinWait.SpinUntil(() => download.IsDone);
+        var download = new ImageDownload(string.Format(address, server.Address), Client);
+        Assert.True(SpinWait.SpinUntil(() => download.IsDone, Patience), "the download never ended");
 
         Assert.Equal(arrives ? new Vector2(6, 4) : null, download.Texture?.Size);
         Assert.Equal(arrives, download.Error is null);
@@ -61,6 +77,20 @@ public sealed class ImageDownloadTests
         var followed = Record.Exception(() => ImageDownload.Follow(new(from), new(to)));
 
         Assert.Equal(follows, followed is null);
+    }
+
+    private static string Secure(LoopbackServer server) => server.Address.Replace("http:", "https:");
+
+    /// <summary>Asks for an https address of the loopback server over plain http, as though the server spoke TLS.</summary>
+    private sealed class AsIfSecure() : DelegatingHandler(new SocketsHttpHandler { AllowAutoRedirect = false })
+    {
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancel)
+        {
+            if (request.RequestUri is { Scheme: "https" } secure)
+                request.RequestUri = new UriBuilder(secure) { Scheme = "http" }.Uri;
+
+            return base.SendAsync(request, cancel);
+        }
     }
 
     /// <summary>A PNG whose header claims another size, as small as ever in bytes.</summary>
