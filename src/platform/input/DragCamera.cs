@@ -149,7 +149,8 @@ public sealed class DragCamera : Component
 
         var aspect = Math.Max(1f, Screen.Width) / Math.Max(1, Screen.Height);
         var wanted = Screen.IsTall ? TallSize ?? _preferredSize : _preferredSize;
-        Camera.OrthographicSize = Math.Min(wanted * _zoom, Math.Min(Bounds.Height, Bounds.Width / aspect) / 2);
+        var widest = Math.Min(Bounds.Height, Bounds.Width / aspect) / 2;
+        Camera.OrthographicSize = Math.Min(Math.Min(wanted, widest) * _zoom, widest);
         return Transform.Position = Clamp(position);
     }
 
