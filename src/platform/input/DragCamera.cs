@@ -6,9 +6,11 @@ public sealed class DragCamera : Component
     private const float SlowestGlide = 0.05f;
     private const float WheelStepOfView = 0.12f;
 
-    // Where the view opens is looked for in steps of this fraction of the view, or in no more steps than this.
-    private const float SearchStepOfView = 1f / 32;
-    private const int MostSearchSteps = 64;
+    // Where no place is clear, the view is zoomed out and in by this fraction of the window's own size at a time, the
+    // nearest first, so far at most: levels near both ends of a view may need a little more of the map to clear both,
+    // and a window much wider than the map shows all of its width, and leaves nowhere to move them from its corners.
+    private const float ZoomStep = 1f / 16;
+    private const int MostZoomSteps = 8;
 
     /// <summary>The map, in world units. A window that would show more than this is zoomed in until it does not.</summary>
     public Rect Bounds = new(-10, -10, 10, 10);
@@ -26,21 +28,20 @@ public sealed class DragCamera : Component
     private Vector2 _look;
     private Vector2 _settledScreen;
     private bool _isAimed;
+    private float _zoom = 1;
     private float _preferredSize;
     private bool _isHeld;
 
     public Camera Camera => field ??= SceneObject.Require<Camera>();
 
-    /// <summary>The place that the camera was last told to look at.</summary>
-    public Vector2 Aim => _aim;
-
     /// <summary>Looks at once at a world position, or at the nearest place to it that the bounds allow and leaves
-    /// clear what <see cref="Gather"/> names.</summary>
-    public void MoveTo(Vector2 position)
+    /// clear what <see cref="Gather"/> names, with the kept mark wholly in view.</summary>
+    public void MoveTo(Vector2 position, Rect? kept = null)
     {
         _momentum.Stop();
         _pending = Vector2.Zero;
         _aim = position;
+        _sight.Kept = kept;
         _isAimed = true;
         Settle();
     }
@@ -100,40 +101,44 @@ public sealed class DragCamera : Component
     // After the updates, so that what covers the screen has taken the window's new shape.
     protected override void OnLateUpdate()
     {
-        if (_isAimed && Screen.Size != _settledScreen)
+        if (Screen.Size == _settledScreen)
+            return;
+
+        // A closer look that suited the old shape need not suit the new one.
+        if (_isAimed)
             Settle();
+        else
+            (_zoom, _settledScreen) = (1, Screen.Size);
     }
 
-    // Of the places that the bounds allow, on a grid of steps of a fraction of the view, the one that covers the
-    // fewest marks, and of those the nearest to the aim.
+    // Of the places that the bounds allow, the one that covers the fewest marks, and of those the nearest to the aim;
+    // where none is clear, the same a little farther out or closer in, the nearest to the window's own size first.
     private void Settle()
     {
         _settledScreen = Screen.Size;
         _look = _aim;
+        _zoom = 1;
         _sight.Clear();
         Gather?.Invoke(_sight);
         var from = LookAt(_aim);
-        if (_sight.Marks.Count == 0)
+        if (_sight.Marks.Count == 0 && _sight.Kept is null)
             return;
 
-        var view = Camera.View.Size;
-        var (low, high) = (Clamp(new(float.MinValue)), Clamp(new(float.MaxValue)));
-        var step = Vector2.Max(view * SearchStepOfView, (high - low) / MostSearchSteps);
-        var (columns, rows) = ((int)MathF.Ceiling((high.X - low.X) / step.X), (int)MathF.Ceiling((high.Y - low.Y) / step.Y));
-        var (best, fewest, nearest) = (from, _sight.CountCovered(Rect.Around(from, view), Screen.Size), 0f);
-        for (var column = 0; column <= columns; column++)
+        var (best, fewest, zoom, widest) = (from, int.MaxValue, 1f, 0f);
+        for (var steps = 0; steps <= 2 * MostZoomSteps && fewest > 0; steps++)
         {
-            for (var row = 0; row <= rows; row++)
-            {
-                var place = Vector2.Min(low + new Vector2(column, row) * step, high);
-                var covered = _sight.CountCovered(Rect.Around(place, view), Screen.Size);
-                var distance = Vector2.DistanceSquared(place, from);
-                if (covered < fewest || (covered == fewest && distance < nearest))
-                    (best, fewest, nearest) = (place, covered, distance);
-            }
+            _zoom = 1 + (steps % 2 == 1 ? 1 : -1) * ((steps + 1) / 2) * ZoomStep;
+            var start = LookAt(_aim);
+            if (_zoom > 1 && Camera.OrthographicSize <= widest)
+                continue;
+
+            widest = Math.Max(widest, Camera.OrthographicSize);
+            var (place, covered) = _sight.Search(start, Clamp(new(float.MinValue)), Clamp(new(float.MaxValue)), Camera.View.Size, Screen.Size);
+            if (covered < fewest)
+                (best, fewest, zoom) = (place, covered, _zoom);
         }
 
-        _look = best;
+        (_zoom, _look) = (zoom, best);
         LookAt(_look);
     }
 
@@ -144,7 +149,8 @@ public sealed class DragCamera : Component
 
         var aspect = Math.Max(1f, Screen.Width) / Math.Max(1, Screen.Height);
         var wanted = Screen.IsTall ? TallSize ?? _preferredSize : _preferredSize;
-        Camera.OrthographicSize = Math.Min(wanted, Math.Min(Bounds.Height, Bounds.Width / aspect) / 2);
+        var widest = Math.Min(Bounds.Height, Bounds.Width / aspect) / 2;
+        Camera.OrthographicSize = Math.Min(Math.Min(wanted, widest) * _zoom, widest);
         return Transform.Position = Clamp(position);
     }
 

@@ -72,14 +72,9 @@ public sealed class DragCameraTests : InterfaceFixture
     public void The_camera_opens_on_the_nearest_place_that_leaves_the_kept_mark_clear_and_keeps_to_it_until_the_player_pans()
     {
         var camera = Host.Find<DragCamera>("Eye");
-        camera.Gather = sight =>
-        {
-            sight.Covers.Add(new(0, Screen.Height - 100, Screen.Width, Screen.Height));
-            sight.Kept = sight.Marks.Count;
-            sight.Marks.Add(Rect.Around(new(0, 3.5f), Vector2.One));
-        };
+        camera.Gather = sight => sight.Covers.Add(new(0, Screen.Height - 100, Screen.Width, Screen.Height));
 
-        camera.MoveTo(Vector2.Zero);
+        camera.MoveTo(Vector2.Zero, Rect.Around(new(0, 3.5f), Vector2.One));
         AssertNear(new(0, 1), Camera.Main.Position, 0.001f);
 
         Host.PixelSize = new(1280, 400);
@@ -95,8 +90,22 @@ public sealed class DragCameraTests : InterfaceFixture
         AssertNear(panned, Camera.Main.Position, 0.001f);
     }
 
-    // Where the kept mark is clear, a band across the whole map is always under the left strip; the mark under the
-    // bar stops counting once its middle is off the screen, a step down, well before it is clear above the bar.
+    // The kept mark lies across the right edge of the screen where the camera looks at the aim; its middle is in view
+    // half a unit sooner than its whole.
+    [Fact]
+    public void The_camera_brings_the_whole_kept_mark_into_view_not_only_its_middle()
+    {
+        var camera = Host.Find<DragCamera>("Eye");
+        camera.Gather = sight => sight.Covers.Add(new(0, Screen.Height - 100, Screen.Width, Screen.Height));
+
+        camera.MoveTo(Vector2.Zero, Rect.Around(new(6.9f, 0), Vector2.One));
+
+        AssertNear(new(1, 0), Camera.Main.Position, 0.001f);
+    }
+
+    // Where the kept mark is clear, a band across the whole map is always under the left strip, and no closer look
+    // helps; the mark under the bar stops counting only once it is wholly off the screen, that is 0.6 down, sooner
+    // than where it is clear below the bar, 1.4 up.
     [Fact]
     public void Where_no_place_is_clear_the_camera_takes_the_nearest_that_covers_the_fewest_marks()
     {
@@ -105,13 +114,32 @@ public sealed class DragCameraTests : InterfaceFixture
         {
             sight.Covers.Add(new(0, Screen.Height - 100, Screen.Width, Screen.Height));
             sight.Covers.Add(new(0, 0, 100, Screen.Height));
-            sight.Kept = sight.Marks.Count;
-            sight.Marks.AddRange([Rect.Around(Vector2.Zero, new(0.2f)), new(-20, -0.5f, 20, 0.5f), Rect.Around(new(0, 3.9f), Vector2.One)]);
+            sight.Marks.AddRange([new(-20, -0.5f, 20, 0.5f), Rect.Around(new(0, 3.9f), Vector2.One)]);
         };
 
-        camera.MoveTo(Vector2.Zero);
+        camera.MoveTo(Vector2.Zero, Rect.Around(Vector2.Zero, new(0.2f)));
 
-        AssertNear(new(0, -0.25f), Camera.Main.Position, 0.001f);
+        Assert.Equal(4, Camera.Main.OrthographicSize);
+        AssertNear(new(0, -0.625f), Camera.Main.Position, 0.001f);
+    }
+
+    // At 4000x400 the view spans the map's whole width, so the mark at its left end is under the left strip wherever
+    // the camera goes; a little closer in, it can slide off the screen with the kept mark still in view.
+    [Fact]
+    public void A_window_wider_than_the_map_looks_closer_where_that_alone_clears_a_mark()
+    {
+        var camera = Host.Find<DragCamera>("Eye");
+        camera.Gather = sight =>
+        {
+            sight.Covers.Add(new(0, 0, 100, Screen.Height));
+            sight.Marks.Add(new(-20, -0.5f, -19, 0.5f));
+        };
+        Host.PixelSize = new(4000, 400);
+
+        camera.MoveTo(Vector2.Zero, Rect.Around(Vector2.Zero, new(0.2f)));
+
+        Assert.InRange(Camera.Main.OrthographicSize, 1.5f, 1.99f);
+        Assert.True(Camera.Main.View.Min.X >= -19, $"The view starts at {Camera.Main.View.Min}");
     }
 
     private sealed class IgnoringModule : InputModule

@@ -38,6 +38,9 @@ public sealed class UserNewbie
     /// <summary>How much of a running grace has been <em>used</em>; callers take it from the half hour.</summary>
     public TimeSpan RemainingTime => Activated ? TimeSpan.FromSeconds(SecondsSinceStart) : TimeSpan.Zero;
 
+    /// <summary>How much of a running grace is left, in whole seconds; zero when none runs.</summary>
+    public TimeSpan TimeLeft => Activated ? GameConstants.NewbieTime - TimeSpan.FromSeconds(SecondsSinceStart) : TimeSpan.Zero;
+
     private static long LocalSeconds => Time.LocalNow.Ticks / TimeSpan.TicksPerSecond;
 
     private long SecondsSinceStart

@@ -7,8 +7,8 @@ public sealed class UIInfLivesWindow : UIWindow<UIInfLivesWindowComponent, UIInf
 
     protected override void OnOpen()
     {
-        // The grace counts the time it has used; the notice may come at any point of it, on every give-up.
-        Component.TimeLeft = GameConstants.NewbieTime - _userController.Newbie.RemainingTime;
+        // The notice may come at any point of the grace, on every give-up.
+        Component.TimeLeft = _userController.Newbie.TimeLeft;
         Component.SubscribeOnClose(Lifetime, () =>
         {
             Close();

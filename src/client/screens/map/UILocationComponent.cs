@@ -9,8 +9,7 @@ public sealed class UILocationComponent : Component
     [Authored] private Transform _availableSpellContainer = null!;
     [Authored] private DragCamera _touchCamera = null!;
 
-    // In world units: room for the play button's pulse around every mark, and for the float of a spell's icon.
-    private static readonly Vector2 MarkMargin = new(0.02f);
+    // In world units: room for the float of a spell's icon.
     private static readonly Vector2 FloatReach = new(0, 0.08f);
 
     private readonly Character _character = new();
@@ -41,7 +40,7 @@ public sealed class UILocationComponent : Component
     public void NavigateTo()
     {
         if (_map.TryGetValue(CurrentLevel, out var button))
-            _touchCamera.MoveTo(button.Transform.Position);
+            _touchCamera.MoveTo(button.Transform.Position, DrawnArea.Of(button.Mark));
     }
 
     /// <summary>Pins a spell's icon to the level that unlocks it.</summary>
@@ -86,18 +85,13 @@ public sealed class UILocationComponent : Component
         foreach (var button in Buttons)
         {
             if (button.SceneObject.ActiveInHierarchy && DrawnArea.Of(button.Mark) is { } medal)
-            {
-                if (button.Transform.Position == _touchCamera.Aim)
-                    sight.Kept = sight.Marks.Count;
-
-                sight.Marks.Add(Grown(medal, MarkMargin));
-            }
+                sight.Marks.Add(medal);
         }
 
         foreach (var pin in _availableSpellContainer.SceneObject.GetComponentsInChildren<UILocatnioAvailableSpellComponent>())
         {
             if (DrawnArea.Of(pin.Mark) is { } icon)
-                sight.Marks.Add(Grown(icon, MarkMargin + FloatReach));
+                sight.Marks.Add(Grown(icon, FloatReach));
         }
     }
 

@@ -31,12 +31,9 @@ public sealed class UILocationMediator : UILocationMediatorBase
         _userController.SubscribeOnLocationChange(Lifetime, UpdateLocationButtons);
         UpdateLocationButtons();
 
-        var lastAvailable = _userController.GetLastAvailableLevel(LocationId);
-        if (lastAvailable < count - 1)
-        {
-            Component.SetCurrentLevelId(lastAvailable);
-            Component.NavigateTo();
-        }
+        // With every level open the last is the current one too, and the camera looks for a clear place around it.
+        Component.SetCurrentLevelId(_userController.GetLastAvailableLevel(LocationId));
+        Component.NavigateTo();
 
         // Last, once the levels and spells stand as they are shown; the menu may come before the map or after it.
         KeepClearOfMenu();

@@ -79,8 +79,30 @@ public sealed class UIHUDMainManuComponent : UIHUDComponent
         foreach (var button in (_isVertical ? _verticalInterface : _horizontalInterface).GetComponentsInChildren<Selectable>())
         {
             if (DrawnArea.Of(button.SceneObject) is { } drawn)
-                rects.Add(new((drawn.Min - view.Min) * scale, (drawn.Max - view.Min) * scale));
+            {
+                var pulsed = Pulsed(button, drawn);
+                rects.Add(new((pulsed.Min - view.Min) * scale, (pulsed.Max - view.Min) * scale));
+            }
         }
+    }
+
+    // A button that pulses covers what it reaches at its largest, whatever the moment of the pulse it is looked at in.
+    private static Rect Pulsed(Selectable button, Rect drawn)
+    {
+        if (button.SceneObject.GetComponentInParent<Animator>() is not { } animator)
+            return drawn;
+
+        var largest = Vector2.One;
+        foreach (var clip in animator.Clips.Concat(animator.Machine?.Clips ?? []))
+        {
+            foreach (var channel in clip.Channels)
+            {
+                if (channel is { Member: "scale", Target: "." })
+                    largest = Vector2.Max(largest, new(channel.Keys.Largest.X, channel.Keys.Largest.Y));
+            }
+        }
+
+        return Rect.Around(drawn.Center, drawn.Size * largest / animator.Transform.LocalScale);
     }
 
     public void PlayLiveEffect() => (_isVertical ? _livesEffectV : _livesEffectH).Play();

@@ -60,9 +60,10 @@ public sealed class UIHUDMainMenu : UIHUD<UIHUDMainManuComponent>
 
     private void ShowTimer()
     {
-        // During the grace the controller counts the seconds gone by; otherwise, the milliseconds left.
-        var time = _gameLivesController.RemainingTimeToNextLive;
-        var seconds = IsInGrace ? (long)GameConstants.NewbieTime.TotalSeconds - time : time / TimeSpan.MillisecondsPerSecond;
+        // During the grace the timer tells what is left of it; otherwise, the time to the next life.
+        var seconds = IsInGrace
+            ? (long)_userController.Newbie.TimeLeft.TotalSeconds
+            : _gameLivesController.RemainingTimeToNextLive / TimeSpan.MillisecondsPerSecond;
         var shown = (seconds, Localization.Language.Code);
         if (shown == _shownTime)
             return;

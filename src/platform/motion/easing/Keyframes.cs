@@ -16,6 +16,19 @@ public sealed class Keyframes
     /// <summary>The time of the last key.</summary>
     public float End => _keys[^1].Time;
 
+    /// <summary>The largest value of each lane among the keys; an easing that overshoots goes beyond it.</summary>
+    public Vector4 Largest
+    {
+        get
+        {
+            var largest = _keys[0].Value;
+            foreach (var key in _keys)
+                largest = Vector4.Max(largest, key.Value);
+
+            return largest;
+        }
+    }
+
     public static Keyframes Parse(string text) => new([.. Split(text).Select(key => ParseKey(key.Time, key.Text))]);
 
     /// <param name="time">Before the first key and after the last, their values hold.</param>

@@ -16,13 +16,18 @@ public sealed class MapLooksTests
         game.CheckScreen($"Map{level}");
     }
 
-    // Wherever a location opens, on its first level, on one in the middle of its road or all open, the menu's buttons
-    // leave every level and spell in view clear, on a tall window and a wide one.
+    // Wherever a location opens, on its first level, on one in the middle of its road or on its last, that level is
+    // wholly in view, and the menu's buttons leave every level and spell clear, even a mark that only peeks in at the
+    // edge, with the play button at the height of its pulse, on tall windows, wide ones and one much wider than the map.
     [Theory]
     [InlineData(540, 960)]
     [InlineData(720, 1280)]
+    [InlineData(1080, 2400)]
+    [InlineData(1024, 768)]
     [InlineData(1280, 800)]
+    [InlineData(1366, 768)]
     [InlineData(1920, 1080)]
+    [InlineData(2560, 1080)]
     public void No_button_of_the_menu_covers_a_level_or_its_spell_where_the_map_opens(int width, int height)
     {
         using var game = new GameDriver().Start();
@@ -37,20 +42,30 @@ public sealed class MapLooksTests
             game.User.LocationId = new(location);
             game.Get<IStateController>().Current = GameState.Menu;
             game.Host.RunUntil(() => game.Host.FindAll<UILocationComponent>() is [_] && !game.IsCurtainShown);
+            var menu = game.Host.FindAll<UIHUDMainManuComponent>().Single();
+            foreach (var pulse in menu.SceneObject.GetComponentsInChildren<Animator>())
+                pulse.Transform.LocalScale = Largest(pulse);
 
-            // A level whose middle is beyond the window's edge is out of view, not under the menu.
             var screen = new Rect(Vector2.Zero, game.Host.PixelSize);
-            var marks = game.Host.FindAll("Medal").Concat(game.Host.FindAll("Pins/Spell")).Where(mark => screen.Contains(DrawnRect(mark).Center));
+            // The camera may set it against the edge, give or take the rounding of a pixel.
+            var (current, roomy) = (DrawnRect(game.Host.Find($"Level{levels}/Medal")), Rect.Around(screen.Center, screen.Size + new Vector2(1)));
+            if (!roomy.Contains(current.Min) || !roomy.Contains(current.Max))
+                covered.Add($"location {location} with {levels} levels open: the last open level is not wholly in view");
+
+            var marks = game.Host.FindAll("Medal").Concat(game.Host.FindAll("Pins/Spell")).Select(mark => (mark, Drawn: DrawnRect(mark).Intersect(screen)));
             covered.AddRange(
-                from button in game.Host.FindAll<Selectable>()
-                where button.SceneObject.GetComponentInParent<UIHUDMainManuComponent>() is not null
+                from button in menu.SceneObject.GetComponentsInChildren<Selectable>()
                 from mark in marks
-                where DrawnRect(button.SceneObject).Overlaps(DrawnRect(mark))
-                select $"location {location} with {levels} levels open: {TestHost.PathOf(button.SceneObject)} covers {TestHost.PathOf(mark)}");
+                where DrawnRect(button.SceneObject).Overlaps(mark.Drawn)
+                select $"location {location} with {levels} levels open: {TestHost.PathOf(button.SceneObject)} covers {TestHost.PathOf(mark.mark)}");
         }
 
         Assert.True(covered is [], string.Join('\n', covered));
     }
+
+    private static Vector2 Largest(Animator pulse) =>
+        pulse.Clips.SelectMany(clip => clip.Channels).Where(channel => channel.Member == "scale")
+            .Aggregate(Vector2.One, (largest, channel) => Vector2.Max(largest, new(channel.Keys.Largest.X, channel.Keys.Largest.Y)));
 
     /// <summary>Where on the screen the pictures and texts of an object are drawn, as one rectangle.</summary>
     private static Rect DrawnRect(SceneObject item)

@@ -54,6 +54,9 @@ public sealed class MapTests
     public void A_drag_from_a_level_pans_the_map_as_far_as_its_edge_and_the_cat_follows()
     {
         using var game = new GameDriver().Start();
+
+        // A window where the first map opens at the camera's own size, with no closer look to clear the menu.
+        game.Host.PixelSize = new(1920, 1080);
         game.Host.Run(2);
         var cat = game.Host.Find<UILocationCharacterComponent>("Cat");
         var before = cat.Transform.Position;
@@ -74,8 +77,12 @@ public sealed class MapTests
     public void The_cat_reaches_a_spot_that_was_chosen_while_it_was_appearing_on_another()
     {
         using var game = new GameDriver().Start();
+
         var cat = game.Host.Find<UILocationCharacterComponent>("Cat");
         var camera = game.Host.FindAll<DragCamera>().Single();
+        // A window where the first map opens at the camera's own size, and a camera that looks where it is told.
+        game.Host.PixelSize = new(1920, 1080);
+        camera.Gather = null;
         game.Host.Run(2);
         var home = cat.Transform.Position;
 

@@ -94,6 +94,12 @@ public sealed class MenuTests
         Localization.SetLanguage("Russian", "ru");
         game.Host.Step();
         Assert.Equal("Без счёта", game.TextOf("Wide/Lives/Value"));
+
+        // The words keep off the plus as far as off the bar's top.
+        Rect RectOf(string path) => game.Host.Find<RectTransform>(path).WorldRect;
+        var (bar, value, plus) = (RectOf("Wide/Lives"), RectOf("Wide/Lives/Value"), RectOf("Wide/Lives/Plus"));
+        Assert.False(game.Host.Find<Text>("Wide/Lives/Value").Overflows);
+        Assert.InRange(plus.Min.X - value.Max.X, bar.Max.Y - value.Max.Y - 0.001f, float.MaxValue);
         Localization.SetLanguage(Language.English);
 
         game.Host.RunUntil(() => game.TextOf("Timer/Time") == "29m 57s", limit: 4);
