@@ -8,6 +8,6 @@ internal enum Figure
     BonusFrame, SpellFrame, AnyFrame, LongestFrame, Update,
     IdleBoardBytes, IdleMapBytes, IdleDrawCalls,
     YardstickCores, IdleMapCores, IdleBoardCores,
-    PatchesChecked, PatchRounding, PatchErrors,
+    PatchesChecked, PatchesInPlace, PatchBytesApart, PatchMostApart,
     TourMegabytes, CascadeMegabytes,
 }
