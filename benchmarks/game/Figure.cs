@@ -5,7 +5,7 @@ internal enum Figure
 {
     EmptyStart, EmptyMegabytes,
     Start, FirstLevelOpening, LevelOpening, PlainMatch,
-    BonusFrame, SpellFrame, AnyFrame, LongestFrame, Update,
+    BonusFrame, SpellFrame, AnyFrame, LongestFrame, Update, UpdateYardstick,
     IdleBoardBytes, IdleMapBytes, IdleDrawCalls,
     YardstickCores, IdleMapCores, IdleBoardCores,
     PatchesChecked, PatchesInPlace, PatchBytesApart, PatchMostApart,

@@ -11,6 +11,9 @@ internal static class Report
     private const double FrameAt60Hz = 16.7;
     private const string GlRendererSetting = "force_gl_renderer";
 
+    /// <summary>How many frames of the update's yardstick the median update may take.</summary>
+    private const double UpdateToYardstick = 3.5;
+
     /// <param name="cores">The processors, from the first, that the game and its renderer are held to; null for all.</param>
     /// <returns>1 if a limit is missed.</returns>
     public static int Run(int? cores)
@@ -33,7 +36,8 @@ internal static class Report
             ("99th percentile frame: heaviest spell", all[SpellFrame].Max(), FrameAt60Hz, "ms"),
             ("99th percentile frame: all cascades", all[AnyFrame].Max(), FrameAt60Hz, "ms"),
             ("longest frame of any cascade", all[LongestFrame].Max(), 2 * FrameAt60Hz, "ms"),
-            ("update and draw list, median", all[Update].Max(), 1, "ms"),
+            ("update yardstick: a frame of quads, median", all[UpdateYardstick].Median(), null, "ms"),
+            ("update and draw list, median", all[Update].Max(), UpdateToYardstick * all[UpdateYardstick].Median(), "ms"),
             ("allocation a frame, idle board", all[IdleBoardBytes].Max(), 1024, "B"),
             ("allocation a frame, idle map", all[IdleMapBytes].Max(), 1024, "B"),
             ("draw calls, idle board", all[IdleDrawCalls].Max(), 30, ""),
