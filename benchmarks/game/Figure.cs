@@ -5,9 +5,9 @@ internal enum Figure
 {
     EmptyStart, EmptyMegabytes,
     Start, FirstLevelOpening, LevelOpening, PlainMatch,
-    BonusFrame, SpellFrame, AnyFrame, LongestFrame, Update,
+    BonusFrame, SpellFrame, AnyFrame, LongestFrame, Update, UpdateYardstick,
     IdleBoardBytes, IdleMapBytes, IdleDrawCalls,
     YardstickCores, IdleMapCores, IdleBoardCores,
-    PatchesChecked, PatchRounding, PatchErrors,
+    PatchesChecked, PatchesInPlace, PatchBytesApart, PatchMostApart,
     TourMegabytes, CascadeMegabytes,
 }

@@ -17,8 +17,9 @@ internal sealed class MeasuredHost(IHost real, string userFolder) : IHost, IRend
     /// <summary>While set, now and then a patch is checked against the whole picture of its frame.</summary>
     public bool ChecksPatches { get; set; }
 
-    /// <summary>Of each patch checked, the bytes that differ from its frame drawn whole, by one or two and by more.</summary>
-    public List<(int Rounding, int More)> PatchErrors { get; } = [];
+    /// <summary>Of each patch checked: the bytes that differ from its frame drawn whole, the most that one differs by, and
+    /// whether the picture was kept in the window's own buffer.</summary>
+    public List<(int Bytes, int Most, bool InPlace)> PatchChecks { get; } = [];
 
     public Vector2 PixelSize => real.PixelSize;
 
@@ -90,18 +91,18 @@ internal sealed class MeasuredHost(IHost real, string userFolder) : IHost, IRend
         if (window.ReadPicture() is not { } patched)
             return;
 
+        var inPlace = window.KeepsInPlace;
         var whole = Runtime.Current.Drawing.List;
         whole.KeepsPicture = true;
         window.Draw(whole);
         var drawnWhole = window.ReadPicture()!;
-        // Software GL rounds a pixel one way or the other by how much of its tile a draw covers, and by its threads.
-        var (rounding, more) = (0, Math.Abs(patched.Length - drawnWhole.Length));
+        var (bytes, most) = (Math.Abs(patched.Length - drawnWhole.Length), 0);
         for (var i = 0; i < Math.Min(patched.Length, drawnWhole.Length); i++)
         {
             var difference = Math.Abs(patched[i] - drawnWhole[i]);
-            (rounding, more) = (rounding + (difference is 1 or 2 ? 1 : 0), more + (difference > 2 ? 1 : 0));
+            (bytes, most) = (bytes + (difference > 0 ? 1 : 0), Math.Max(most, difference));
         }
 
-        PatchErrors.Add((rounding, more));
+        PatchChecks.Add((bytes, most, inPlace));
     }
 }

@@ -4,6 +4,7 @@ namespace Starwhisker.Benchmarks;
 internal sealed class Player(GameLoop loop, MeasuredHost host)
 {
     private const int Patience = 120_000;
+    private const int YardstickInterval = 4;
 
     // Room enough from the start, so that noting a frame never counts as the game's allocation.
     private readonly List<FrameCost> _frames = new(20_000);
@@ -11,6 +12,9 @@ internal sealed class Player(GameLoop loop, MeasuredHost host)
     public IReadOnlyCollection<Sheet> Textures => host.Textures;
 
     public MeasuredHost Host => host;
+
+    /// <summary>While set, run in the rest between one frame in so many and the next, under what the frames meet.</summary>
+    public FrameYardstick? Yardstick { get; set; }
 
     public static T Get<T>() where T : class => GameContext.Context.GetController<T>();
 
@@ -28,6 +32,10 @@ internal sealed class Player(GameLoop loop, MeasuredHost host)
     {
         if (loop.IsOver)
             throw new InvalidOperationException("The game has ended.");
+
+        // In the time left of the last frame, so that no frame takes longer for it.
+        if (_frames.Count % YardstickInterval == 0)
+            Yardstick?.Run();
 
         // Resting comes first, so that the caller's clock stops when the picture is shown.
         loop.Rest();

@@ -16,9 +16,10 @@ internal static partial class Trials
             board.Play(move);
         player.Wait(2);
 
-        var errors = player.Host.PatchErrors;
-        Figure.PatchesChecked.Write(errors.Count);
-        Figure.PatchRounding.Write(errors.Select(error => error.Rounding).DefaultIfEmpty().Max());
-        Figure.PatchErrors.Write(errors.Select(error => error.More).DefaultIfEmpty(int.MaxValue).Max());
+        var checks = player.Host.PatchChecks;
+        Figure.PatchesChecked.Write(checks.Count);
+        Figure.PatchesInPlace.Write(checks.Count(check => check.InPlace));
+        Figure.PatchBytesApart.Write(checks.Select(check => check.Bytes).DefaultIfEmpty().Max());
+        Figure.PatchMostApart.Write(checks.Select(check => check.Most).DefaultIfEmpty().Max());
     }
 }

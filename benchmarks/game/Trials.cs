@@ -89,6 +89,7 @@ internal static partial class Trials
     {
         var levels = UnlockAll(player);
         var board = Open(player, levels[BonusLevel - 1]);
+        var yardstick = player.Yardstick = new();
         var moves = RecordedSwaps(levels[BonusLevel - 1]).Select(move => player.Watch(() => board.Play(move))).ToList();
         if (!board.IsFinished)
             throw new InvalidOperationException("The recorded win did not end the level.");
@@ -108,6 +109,7 @@ internal static partial class Trials
         Figure.AnyFrame.Write(SlowFrame(all));
         Figure.LongestFrame.Write(all.Max(frame => frame.Drawn));
         Figure.Update.Write(all.Select(frame => frame.Update).Median());
+        Figure.UpdateYardstick.Write(yardstick.Median);
         Figure.CascadeMegabytes.Write(Figures.PeakMegabytes);
 
         static double SlowFrame(IEnumerable<FrameCost> frames) => frames.Select(frame => frame.Drawn).Percentile(0.99);
