@@ -17,11 +17,12 @@ internal static class DesktopGame
         var folder = Path.Join(AppContext.BaseDirectory, "content");
         var icon = Task.Run(() => WindowIcon.Render(folder));
         var content = Task.Run(() => OpenContent(folder));
+        var keys = content.ContinueWith(opened => ProfileKeys.Read(opened.Result), TaskContinuationOptions.OnlyOnRanToCompletion);
 
         using var window = new GameWindow();
         var host = new DesktopHost(window, EndWhileHeld);
         using var signals = new EndingSignals(host.Close);
-        using var runtime = new Runtime(wrap(host), content.Result, ProfileKeys.Read(content.Result));
+        using var runtime = new Runtime(wrap(host), content.Result, keys.Result);
         using var speaker = new Speaker(runtime.Mixer);
         try
         {
