@@ -8,6 +8,9 @@ public sealed class ClearSight
     // spans more than a view, and this many steps of it stay cheap enough for opening and resizing.
     private const float StepOfView = 1f / 128;
 
+    private readonly List<Place> _places = [];
+    private readonly List<int> _order = [];
+
     /// <summary>The marks, in world units.</summary>
     public List<Rect> Marks { get; } = [];
 
@@ -36,20 +39,32 @@ public sealed class ClearSight
 
         var step = Vector2.Max(view * StepOfView, new(1e-4f));
         var (columns, rows) = ((int)MathF.Ceiling((high.X - low.X) / step.X), (int)MathF.Ceiling((high.Y - low.Y) / step.Y));
-        var (best, fewest, nearest) = (from, CountCovered(Rect.Around(from, view), screenSize, int.MaxValue), 0f);
+        _places.Clear();
         for (var column = 0; column <= columns; column++)
         {
             for (var row = 0; row <= rows; row++)
             {
                 var place = Vector2.Min(low + new Vector2(column, row) * step, high);
-                var distance = Vector2.DistanceSquared(place, from);
-                if (distance >= nearest && fewest == 0)
-                    continue;
-
-                var covered = CountCovered(Rect.Around(place, view), screenSize, fewest);
-                if (covered < fewest || (covered == fewest && distance < nearest))
-                    (best, fewest, nearest) = (place, covered, distance);
+                _places.Add(new(Vector2.DistanceSquared(place, from), _places.Count, place));
             }
+        }
+
+        // Nearest first, so that the first clear place ends the search, and a place farther than the best so far is
+        // looked at only for whether it covers fewer, which the marks covered last tell soonest.
+        _places.Sort();
+        _order.Clear();
+        for (var index = 0; index < Marks.Count; index++)
+            _order.Add(index);
+
+        var (best, fewest) = (from, CountCovered(Rect.Around(from, view), screenSize, int.MaxValue));
+        foreach (var candidate in _places)
+        {
+            if (fewest == 0)
+                break;
+
+            var covered = CountCovered(Rect.Around(candidate.Point, view), screenSize, fewest - 1);
+            if (covered < fewest)
+                (best, fewest) = (candidate.Point, covered);
         }
 
         return (best, fewest);
@@ -70,11 +85,22 @@ public sealed class ClearSight
                 count += Marks.Count + 1;
         }
 
-        for (var index = 0; index < Marks.Count && count <= most; index++)
+        if (_order.Count != Marks.Count)
         {
-            // A mark that only peeks into the screen still shows under a cover.
-            if (IsCovered(OnScreen(Marks[index], view, scale).Intersect(screen)))
+            _order.Clear();
+            for (var index = 0; index < Marks.Count; index++)
+                _order.Add(index);
+        }
+
+        for (var position = 0; position < _order.Count && count <= most; position++)
+        {
+            // A mark that only peeks into the screen still shows under a cover. The next place, a step away, most
+            // likely covers it too, so it is looked at first there.
+            if (IsCovered(OnScreen(Marks[_order[position]], view, scale).Intersect(screen)))
+            {
                 count++;
+                (_order[0], _order[position]) = (_order[position], _order[0]);
+            }
         }
 
         return count;
@@ -94,5 +120,10 @@ public sealed class ClearSight
         }
 
         return false;
+    }
+
+    private readonly record struct Place(float Distance, int Index, Vector2 Point) : IComparable<Place>
+    {
+        public int CompareTo(Place other) => Distance != other.Distance ? Distance.CompareTo(other.Distance) : Index.CompareTo(other.Index);
     }
 }

@@ -64,6 +64,7 @@ public sealed class MapTests
         var level = game.Host.ScreenPosition(game.Host.Find("Level1/Medal"));
         game.Host.Drag(level, level + new Vector2(-250, -200));
         game.Host.Drag(new(1100, 600), new(200, 150));
+        game.Host.Drag(new(1100, 600), new(200, 150));
         game.Host.Run(4);
 
         Assert.Null(game.ShownWindow);
