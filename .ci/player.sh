@@ -4,7 +4,9 @@
 source .ci/window.sh
 
 MAP_PLAY="1200 726"
-MAP_FIRST_LEVEL="290 536"
+# The first map looks at the current level, which is the first for a new player and the second once it is won.
+MAP_FIRST_LEVEL="408 420"
+MAP_FIRST_LEVEL_WON="303 420"
 LEVEL_INFO_PLAY="540 694"
 TUTORIAL_OKAY="838 730"
 
@@ -47,8 +49,9 @@ open_window() {
   repeat_until "a window to dim the map" "click $1 $2" "not has_button $MAP_PLAY"
 }
 
+# open_level_info [X Y]: the first level's window, from where the map shows it.
 open_level_info() {
-  open_window $MAP_FIRST_LEVEL
+  open_window ${1:-$MAP_FIRST_LEVEL}
   wait_for "the level's window" has_button $LEVEL_INFO_PLAY
 }
 
