@@ -20,8 +20,10 @@ internal sealed class PreferenceFile(string folder, OwnKeys own)
         if (main is null || spare is null)
             return (main ?? spare)?.Values ?? [];
 
-        var (chosen, other) = IsBetter(spare, main) ? (spare, main) : (main, spare);
-        var (chosenKeys, otherKeys) = (chosen.GameKeys(own), other.GameKeys(own));
+        var (mainKeys, spareKeys) = (main.GameKeys(own), spare.GameKeys(own));
+        var (chosen, chosenKeys, other, otherKeys) = IsBetter(spare, spareKeys.Count, main, mainKeys.Count)
+            ? (spare, spareKeys, main, mainKeys)
+            : (main, mainKeys, spare, spareKeys);
 
         // The game writes both copies whole, with the same keys, so two copies whose keys differ were not both written by
         // it, and the one that is not read may be all that is left of the player's progress.
@@ -53,12 +55,13 @@ internal sealed class PreferenceFile(string folder, OwnKeys own)
     /// A whole copy beats a damaged one; then the one that holds more of the game's keys, since the other cannot have been
     /// written with it; then the newer, since the older may have failed to be replaced.
     /// </summary>
-    private bool IsBetter(PreferenceCopy copy, PreferenceCopy other)
+    /// <param name="held">How many of the game's keys the copy holds.</param>
+    /// <param name="theirs">How many the other holds.</param>
+    private static bool IsBetter(PreferenceCopy copy, int held, PreferenceCopy other, int theirs)
     {
         if (copy.IsDamaged != other.IsDamaged)
             return other.IsDamaged;
 
-        var (held, theirs) = (copy.GameKeys(own).Count, other.GameKeys(own).Count);
         return held != theirs ? held > theirs : copy.WrittenAt > other.WrittenAt;
     }
 
