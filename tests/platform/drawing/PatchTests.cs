@@ -139,7 +139,9 @@ public abstract class PatchTests : DrawingFixture
     public void A_mostly_new_frame_is_drawn_straight_to_a_screen_that_does_not_keep_it_and_the_next_is_drawn_whole()
     {
         // Where a kept picture has to be copied to the screen, the copy would cost more than a patch of most of it saves.
-        Host.Spawn("""<Object scale="1.9"><SpriteRenderer sprite="White" color="#20ff2060" order="3" /></Object>""");
+        // A picture of its own is made before its first frame, rather than grown from the veil's in the frames after.
+        var cover = Host.Spawn("""<Object scale="1.9"><SpriteRenderer color="#20ff2060" order="3" /></Object>""");
+        cover.Require<SpriteRenderer>().Sprite = NewPicture("White");
         Host.Step();
         Assert.Equal((KeepsInPlace, KeepsInPlace), (Drawing.Shown!.IsPatch, Drawing.Shown.KeepsPicture));
 
