@@ -23,7 +23,7 @@ public class ResourceReference(Type type) : IAfterLoad
 
     // Looked up among the game's own types only: a text in a file must not be able to load an assembly.
     void IAfterLoad.OnAfterLoad() =>
-        Type = Runtime.Current.Content.Types.Find(_serializedType.Split(',')[0].Trim()) ?? typeof(Asset);
+        Type = ContentLibrary.Current.Types.Find(_serializedType.Split(',')[0].Trim()) ?? typeof(Asset);
 }
 
 /// <summary>A reference to an asset of a known type.</summary>

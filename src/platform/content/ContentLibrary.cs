@@ -11,11 +11,18 @@ public sealed class ContentLibrary(string folder, params Assembly[] assemblies)
 {
     private static readonly ThreadLocal<HashSet<string>> Building = new(() => []);
 
+    [ThreadStatic]
+    private static ContentLibrary? _reading;
+
     private readonly ConcurrentDictionary<(Type Type, string Path), Lazy<Asset?>> _files = new();
     private readonly ConcurrentDictionary<string, Lazy<XElement?>> _documents = new();
     private readonly ConcurrentDictionary<string, Built> _built = new();
     private readonly List<AssetRequest> _requests = [];
     private readonly ConcurrentDictionary<(Type Type, string Path), byte> _warned = new();
+
+    /// <summary>The library that is reading a file on this thread, or else the running game's: a file is read alike
+    /// before the game runs, as the start reads its first ones while the window opens.</summary>
+    public static ContentLibrary Current => _reading ?? Runtime.Current.Content;
 
     public string Folder { get; } = Path.GetFullPath(folder);
 
@@ -179,6 +186,8 @@ public sealed class ContentLibrary(string folder, params Assembly[] assemblies)
         if (!Building.Value!.Add(path))
             throw new ContentException(root, $"'{path}' refers to itself");
 
+        var outer = _reading;
+        _reading = this;
         try
         {
             var values = new ValueReader(this);
@@ -189,6 +198,7 @@ public sealed class ContentLibrary(string folder, params Assembly[] assemblies)
         }
         finally
         {
+            _reading = outer;
             Building.Value!.Remove(path);
         }
     }

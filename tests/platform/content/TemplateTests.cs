@@ -186,3 +186,28 @@ public sealed class TemplateTests : IDisposable
         public void Press(int times) => Pressed += times;
     }
 }
+
+/// <summary>The start reads its first templates while the window opens, before the game runs.</summary>
+public sealed class ReadingAheadTests : IDisposable
+{
+    private readonly TempFolder _folder = new();
+
+    public void Dispose() => _folder.Dispose();
+
+    [Fact]
+    public void A_template_whose_parts_move_reads_before_a_game_runs_as_it_does_after()
+    {
+        _folder.Write("content/Curtain.xml", """
+            <Object name="Curtain">
+              <Animator>
+                <Clip loop="true"><Channel target="Logo" member="position.y" keys="0: 0; 1.5: 8" /></Clip>
+              </Animator>
+              <Object name="Logo" />
+            </Object>
+            """);
+        var library = new ContentLibrary(_folder.Subfolder("content"));
+
+        var curtain = Assert.IsType<SceneObject>(library.Load(typeof(SceneObject), "Curtain"));
+        Assert.NotNull(curtain.GetComponent<Animator>());
+    }
+}

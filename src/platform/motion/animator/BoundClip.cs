@@ -5,7 +5,7 @@ internal sealed class BoundClip
 {
     public BoundClip(AnimationClip clip, SceneObject owner)
     {
-        var content = Runtime.Current.Content;
+        var content = ContentLibrary.Current;
         var references = new References(owner, content.Types);
         (Name, Length, Next) = (clip.Name, clip.Duration, clip.Next);
         Loops = clip.Loop && Length > 0;
