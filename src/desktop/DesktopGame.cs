@@ -42,7 +42,8 @@ internal static class DesktopGame
     private static ContentLibrary OpenContent(string folder)
     {
         var content = new ContentLibrary(folder, typeof(Lifetime).Assembly, typeof(GameContext).Assembly) { WorksAhead = true };
-        content.Prefetch<SceneObject>(StartScene, new ResourcesPathProvider().GetPreloaderTemplate());
+        content.Prefetch<SceneObject>(StartScene);
+        GameContext.ReadAhead(content);
         return content;
     }
 

@@ -46,6 +46,18 @@ public sealed class GameContext : IContext
         Tell(new StartMessage());
     }
 
+    /// <summary>Has what the controllers read on the game's thread as they start read on workers beforehand, as a
+    /// host can while its window opens.</summary>
+    public static void ReadAhead(ContentLibrary content)
+    {
+        content.Prefetch<SceneObject>(new ResourcesPathProvider().GetPreloaderTemplate());
+        GameAudioController.ReadAhead(content);
+        TutorialController.ReadAhead(content);
+
+        // The shop's gifts are the first text of the profile that is JSON, whose code takes longer to ready than to run.
+        Workers.Run(() => CrystalStoreJson.Read(CrystalStoreJson.Write(StoreData.Crystals)));
+    }
+
     /// <summary>The running game, for scene components, which nobody injects.</summary>
     public static GameContext Context { get; private set; } = null!;
 

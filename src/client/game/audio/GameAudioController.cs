@@ -75,7 +75,19 @@ public sealed class GameAudioController : GameController
 
     protected override void OnDispose() => _musicActiveChanel?.SceneObject.Destroy();
 
-    private static T LoadPreset<T>() where T : DataAsset => Assets.Require<T>($"Audio/{typeof(T).Name}");
+    /// <summary>Has the presets read on workers, ahead of the start that needs them.</summary>
+    public static void ReadAhead(ContentLibrary content)
+    {
+        content.Prefetch<AudioItemsPreset>(PathOf<AudioItemsPreset>());
+        content.Prefetch<AudioSpellsPreset>(PathOf<AudioSpellsPreset>());
+        content.Prefetch<AudioUIPreset>(PathOf<AudioUIPreset>());
+        content.Prefetch<AudioMusicPreset>(PathOf<AudioMusicPreset>());
+        content.Prefetch<AudioStreakPreset>(PathOf<AudioStreakPreset>());
+    }
+
+    private static T LoadPreset<T>() where T : DataAsset => Assets.Require<T>(PathOf<T>());
+
+    private static string PathOf<T>() => $"Audio/{typeof(T).Name}";
 
     private void TakeSwitches()
     {

@@ -82,7 +82,12 @@ public sealed partial class UserController
                 _configuration = new(LocationConfigurationParser.Parse(config.Text));
             }))
             .Then(parsing.Terminate, GiveUp));
-        Require<LocationsData>(_paths.GetLocationsData(), catalogue => LocationsData = new(catalogue));
+        Require<LocationsData>(_paths.GetLocationsData(), catalogue =>
+        {
+            // The map that the curtain lifts on is read while the rest of the start is, rather than after it.
+            LocationsData = new(catalogue);
+            Assets.Prefetch<SceneObject>((CurrentLocationData ?? LocationsData.First).MenuTemplate.Path);
+        });
         Require<Match3SettingPreset>(_paths.GetMatch3Setting(), rules => TakeRules(rules.Setting));
         Require<SpellCombinationsPreset>(_paths.GetSpellCombinationPreset(), icons => SpellCombinations = icons);
 

@@ -29,6 +29,9 @@ public sealed class TutorialController : GameController
 
     public int StepsTutActions => 0;
 
+    /// <summary>Has the script read on a worker, ahead of the start that needs it.</summary>
+    public static void ReadAhead(ContentLibrary content) => content.Prefetch<PlayerTutorial>(ScriptPath);
+
     // A level's tutorial follows the level's own signals and ends with its lifetime, so these notices need no answer.
     public void SubscribeOnContinueTutorial(Lifetime lifetime, Action listener) { }
 
