@@ -87,6 +87,23 @@ public sealed class AtlasTests : DrawingFixture
     }
 
     [Fact]
+    public void A_big_picture_is_made_first_where_it_is_seen_and_then_whole_for_wherever_the_view_goes()
+    {
+        // Eight units wide and tall, its top half in view across the middle of a window four units wide and two high.
+        Host.ShowEveryFrame();
+        Host.PixelSize = new(400, 200);
+        Host.Spawn("""<Object position="0 -2" scale="8"><SpriteRenderer sprite="Quarters" /></Object>""");
+        Host.Step();
+        Assert.Equal(["#f00", "#0f0", "#f00", "#0f0"], ShownColors((1, 1), (398, 1), (199, 198), (200, 198)));
+
+        // Its bottom half, once the rest has come.
+        Host.FindAll<Camera>()[0].Transform.LocalPosition = new(0, -4);
+        Host.RunUntil(() => ShownColors((1, 1), (398, 198)) is ["#00f", "#fff"]);
+        Assert.Equal(1, Drawing.RasterCount);
+        AssertShownAsWhole();
+    }
+
+    [Fact]
     public void Pictures_that_come_and_go_do_not_pile_up_and_what_stays_is_still_drawn()
     {
         Host.Spawn("""<Object><SpriteRenderer sprite="Quarters" order="1" /></Object>""");
@@ -129,5 +146,14 @@ public sealed class AtlasTests : DrawingFixture
         Drawing.Frame();
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    /// <summary>The colours shown at pixels counted from the top left, each level as 0 or f if it is near one, else ?.</summary>
+    private string[] ShownColors(params (int X, int Y)[] pixels)
+    {
+        using var shown = Host.ShownPicture();
+        return [.. pixels.Select(pixel => shown.GetPixel(pixel.X, pixel.Y)).Select(color => $"#{Level(color.Red)}{Level(color.Green)}{Level(color.Blue)}")];
+
+        static string Level(byte level) => level < 8 ? "0" : level > 247 ? "f" : "?";
     }
 }

@@ -1,3 +1,6 @@
+using System.Buffers;
+using SkiaSharp;
+
 namespace Starwhisker.Platform;
 
 /// <summary>Holds every raster: the small ones on shared pages, each big one on a sheet that goes once it is unused.</summary>
@@ -7,6 +10,11 @@ internal sealed class Atlas(IRenderer renderer) : IDisposable
     private const int LongestSharedSide = AtlasPage.Side / 2;
     private const int SparePages = 2;
     private const int FramesKeptUnused = 90;
+
+    // A big raster is made where it is seen first when that is at most this share of it, with this many pixels more all
+    // round: filtering reads a texel beyond what is drawn, and a quad's edge rounds to a pixel either way.
+    private const float LargestFirstShare = 0.6f;
+    private const int FirstPartMargin = 4;
 
     private readonly List<AtlasPage> _pages = [];
     private readonly List<Raster> _shared = [];
@@ -23,8 +31,10 @@ internal sealed class Atlas(IRenderer renderer) : IDisposable
     /// <summary>The parts of sheets that the last upload filled.</summary>
     public List<(Sheet Sheet, PixelRect Region)> Uploaded { get; } = [];
 
-    /// <summary>Reserves a place at once and has the pixels made. The frame waits for an urgent raster.</summary>
-    public Raster Add(Picture picture, Vector2 scale, bool isUrgent)
+    /// <summary>Reserves a place at once and has the pixels made. The frame waits for an urgent raster: where it is big, and
+    /// the window that shows every frame shows a part of it, only for that part.</summary>
+    /// <param name="seen">The part that the window shows, from 0 to 1 and from the picture's bottom left, if known.</param>
+    public Raster Add(Picture picture, Vector2 scale, bool isUrgent, Rect? seen = null)
     {
         var (covered, pixels) = picture.Frame(scale);
         var (width, height) = ((int)pixels.X + 2 * Raster.Padding, (int)pixels.Y + 2 * Raster.Padding);
@@ -35,6 +45,7 @@ internal sealed class Atlas(IRenderer renderer) : IDisposable
         {
             IsUsable = isUrgent || !renderer.ShowsEveryFrame,
             LastDrawn = Frame,
+            FirstPart = isBig && isUrgent && renderer.ShowsEveryFrame && seen is { } part ? FirstPartOf(part, width, height) : null,
         };
         RasterCount++;
         picture.Rasters.Add(raster);
@@ -92,15 +103,54 @@ internal sealed class Atlas(IRenderer renderer) : IDisposable
         for (var i = _pending.Count - 1; i >= 0; i--)
         {
             var raster = _pending[i];
-            if (raster.Job is not { } job || !(raster.IsUsable || job.IsCompleted))
+            if (raster.Job is not { } job || !(raster.IsUsable && !raster.IsPartial || job.IsCompleted))
                 continue;
+
+            if (raster.FirstPart is { } part)
+            {
+                UploadFirstPart(raster, job.Result, part);
+                continue;
+            }
 
             _pending.RemoveAt(i);
             using var bitmap = job.Result;
+            if (raster.OwnsSheet)
+                raster.Sheet.IsOpaque = raster.IsOpaqueWhenUploaded;
             renderer.Upload(raster.Sheet, raster.Region, bitmap.GetPixelSpan());
             Uploaded.Add((raster.Sheet, raster.Region));
-            (raster.Job, raster.IsUsable, raster.LastDrawn, raster.Shown) = (null, true, Frame, raster.ShownWhenUploaded);
+            (raster.Job, raster.IsUsable, raster.IsPartial) = (null, true, false);
+            (raster.LastDrawn, raster.Shown) = (Frame, raster.ShownWhenUploaded);
         }
+    }
+
+    /// <summary>The part of a big raster in view, padding included, if it is small enough to be worth making first.</summary>
+    private static PixelRect? FirstPartOf(Rect seen, int width, int height)
+    {
+        // The picture's bottom left is the raster's last row.
+        var inner = new Vector2(width - 2 * Raster.Padding, height - 2 * Raster.Padding);
+        var (min, max) = (new Vector2(seen.Min.X, 1 - seen.Max.Y) * inner, new Vector2(seen.Max.X, 1 - seen.Min.Y) * inner);
+        var part = PixelRect.Covering(min + new Vector2(Raster.Padding - FirstPartMargin), max + new Vector2(Raster.Padding + FirstPartMargin))
+            .Intersect(new(0, 0, width, height));
+        return part.IsEmpty || part.Area > LargestFirstShare * width * height ? null : part;
+    }
+
+    /// <summary>Puts the part in view on the sheet, and has the rest made while the frames go on.</summary>
+    private void UploadFirstPart(Raster raster, SKBitmap bitmap, PixelRect part)
+    {
+        var pixels = ArrayPool<byte>.Shared.Rent((int)part.Area * sizeof(uint));
+        var (rowBytes, partRowBytes) = (bitmap.RowBytes, part.Width * sizeof(uint));
+        var whole = bitmap.GetPixelSpan();
+        for (var row = 0; row < part.Height; row++)
+            whole.Slice((part.Y + row) * rowBytes + part.X * sizeof(uint), partRowBytes).CopyTo(pixels.AsSpan(row * partRowBytes));
+
+        var onSheet = part with { X = raster.Region.X + part.X, Y = raster.Region.Y + part.Y };
+        renderer.Upload(raster.Sheet, onSheet, pixels.AsSpan(0, (int)part.Area * sizeof(uint)));
+        ArrayPool<byte>.Shared.Return(pixels);
+        Uploaded.Add((raster.Sheet, onSheet));
+
+        // Started only now, so that nothing writes the bitmap while its part in view is being read.
+        (raster.FirstPart, raster.IsPartial, raster.IsUsable, raster.LastDrawn) = (null, true, true, Frame);
+        raster.Job = Rasteriser.Finish(raster, bitmap, part);
     }
 
     public void Dispose()

@@ -48,6 +48,13 @@ internal sealed class Raster
 
     public Task<SKBitmap>? Job { get; set; }
 
+    /// <summary>The pixels that the window shows of a big raster, padding included, which are made and put on the sheet
+    /// before the rest; null once they are there, or where it is made whole at once.</summary>
+    public PixelRect? FirstPart { get; set; }
+
+    /// <summary>Whether only the part in view has reached the sheet, and the rest is being made in its own time.</summary>
+    public bool IsPartial { get; set; }
+
     /// <summary>
     /// The part of the picture outside which it is clear, from 0 to 1 and from its bottom left; null for all of it.
     /// </summary>
@@ -56,6 +63,9 @@ internal sealed class Raster
 
     /// <summary>Found by the worker that makes the pixels, and taken for <see cref="Shown"/> once they reach the sheet.</summary>
     public Rect? ShownWhenUploaded { get; set; }
+
+    /// <summary>Found by the same worker, and given to a sheet of its own once the pixels reach it.</summary>
+    public bool IsOpaqueWhenUploaded { get; set; }
 
     /// <summary>How many times it would be enlarged if drawn at this scale.</summary>
     public float Enlargement(Vector2 scale) => MathF.Max(scale.X * _inverseScale.X, scale.Y * _inverseScale.Y);
