@@ -33,8 +33,8 @@ internal sealed class Atlas(IRenderer renderer) : IDisposable
 
     /// <summary>Reserves a place at once and has the pixels made. The frame waits for an urgent raster: where it is big, and
     /// the window that shows every frame shows a part of it, only for that part.</summary>
-    /// <param name="seen">The part that the window shows, from 0 to 1 and from the picture's bottom left, if known.</param>
-    public Raster Add(Picture picture, Vector2 scale, bool isUrgent, Rect? seen = null)
+    /// <param name="sight">Where the picture is placed on the window, if it is known.</param>
+    public Raster Add(Picture picture, Vector2 scale, bool isUrgent, Sight? sight = null)
     {
         var (covered, pixels) = picture.Frame(scale);
         var (width, height) = ((int)pixels.X + 2 * Raster.Padding, (int)pixels.Y + 2 * Raster.Padding);
@@ -45,7 +45,7 @@ internal sealed class Atlas(IRenderer renderer) : IDisposable
         {
             IsUsable = isUrgent || !renderer.ShowsEveryFrame,
             LastDrawn = Frame,
-            FirstPart = isBig && isUrgent && renderer.ShowsEveryFrame && seen is { } part ? FirstPartOf(part, width, height) : null,
+            FirstPart = isBig && isUrgent && renderer.ShowsEveryFrame && sight?.Seen() is { } seen ? FirstPartOf(seen, width, height) : null,
         };
         RasterCount++;
         picture.Rasters.Add(raster);

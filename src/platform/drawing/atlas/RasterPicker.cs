@@ -14,8 +14,8 @@ internal sealed class RasterPicker(Atlas atlas)
 
     /// <param name="scale">Pixels to a unit of the picture, as it is drawn now.</param>
     /// <param name="restingScale">The same once it has popped in, or zero where that is not known.</param>
-    /// <param name="seen">The part of the picture that the window shows, from 0 to 1 and from its bottom left, if known.</param>
-    public Raster Pick(Picture picture, Vector2 scale, Vector2 restingScale, Rect? seen = null)
+    /// <param name="sight">Where the picture is placed on the window, if it is known.</param>
+    public Raster Pick(Picture picture, Vector2 scale, Vector2 restingScale, Sight? sight = null)
     {
         scale = Limit(picture, scale);
         var (best, misfit, coming) = ((Raster?)null, float.PositiveInfinity, (Raster?)null);
@@ -28,9 +28,9 @@ internal sealed class RasterPicker(Atlas atlas)
         }
 
         if (best is null)
-            best = coming is null ? atlas.Add(picture, FirstScale(picture, scale, restingScale), isUrgent: true, seen) : Hurry(coming);
+            best = coming is null ? atlas.Add(picture, FirstScale(picture, scale, restingScale), isUrgent: true, sight) : Hurry(coming);
         else if (misfit > 1 && coming is null)
-            best = Improve(best, scale, restingScale, seen);
+            best = Improve(best, scale, restingScale, sight);
 
         best.LastDrawn = atlas.Frame;
         return best;
@@ -57,7 +57,7 @@ internal sealed class RasterPicker(Atlas atlas)
         return coming;
     }
 
-    private Raster Improve(Raster best, Vector2 scale, Vector2 restingScale, Rect? seen)
+    private Raster Improve(Raster best, Vector2 scale, Vector2 restingScale, Sight? sight)
     {
         var picture = best.Picture;
         if (best.Enlargement(scale) > VisibleBlur && IsBlurredByAll(picture, scale))
@@ -65,7 +65,7 @@ internal sealed class RasterPicker(Atlas atlas)
             // It may be growing still, but a big picture is too costly to make on a guess.
             var isLastStep = best.OwnsSheet || scale.X <= restingScale.X * RestingTolerance;
             var ahead = Limit(picture, isLastStep ? Vector2.Max(scale, restingScale) : scale * RoomToGrow);
-            var larger = atlas.Add(picture, ahead, isUrgent: best.Region.Width * best.Region.Height <= LargestAreaWaitedFor, seen);
+            var larger = atlas.Add(picture, ahead, isUrgent: best.Region.Width * best.Region.Height <= LargestAreaWaitedFor, sight);
             return larger.IsUsable ? larger : best;
         }
 

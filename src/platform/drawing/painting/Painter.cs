@@ -87,28 +87,8 @@ public sealed class Painter
             (right, up) = (new Vector2(cos, sin) * half, new Vector2(-sin, cos) * half);
         }
 
-        var seen = _material is { Rotation: not 0 } ? null : SeenPart(rect);
-        Quad(StampOf(texture, rect.Size, seen), rect.Center, right, up, color);
-    }
-
-    /// <summary>The part of a rectangle that the window shows, from 0 to 1 and from its bottom left; null for all of it.</summary>
-    private Rect? SeenPart(Rect rect)
-    {
-        if (!Matrix3x2.Invert(_toPixels, out var toLocal) || rect.Size is { X: <= 0 } or { Y: <= 0 })
-            return null;
-
-        // The window's corners where the rectangle lies, and the box around them: more than is seen if it is turned.
-        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        foreach (var corner in (ReadOnlySpan<Vector2>)[Vector2.Zero, new(Screen.Width, 0), new(0, Screen.Height), Screen.Size])
-        {
-            var local = Vector2.Transform(corner, toLocal);
-            (min, max) = (Vector2.Min(min, local), Vector2.Max(max, local));
-        }
-
-        var seen = new Rect(
-            Vector2.Clamp((min - rect.Min) / rect.Size, Vector2.Zero, Vector2.One),
-            Vector2.Clamp((max - rect.Min) / rect.Size, Vector2.Zero, Vector2.One));
-        return seen == Whole ? null : seen;
+        var sight = _material is { Rotation: not 0 } ? (Sight?)null : new Sight(_toPixels, rect);
+        Quad(StampOf(texture, rect.Size, sight), rect.Center, right, up, color);
     }
 
     /// <summary>Stretches a sprite's middle and keeps its border, at <paramref name="unit"/> local units to its one.</summary>
@@ -195,8 +175,8 @@ public sealed class Painter
 
     private static Vector4 AsVector(Color color) => new(color.R, color.G, color.B, color.A);
 
-    private Stamp StampOf(Texture? own, Vector2 size, Rect? seen = null) =>
-        Shown(own, size) is (var picture, var unit) ? new(Pick(picture, unit, seen)) : default;
+    private Stamp StampOf(Texture? own, Vector2 size, Sight? sight = null) =>
+        Shown(own, size) is (var picture, var unit) ? new(Pick(picture, unit, sight)) : default;
 
     /// <summary>The picture that is painted for a texture at a size here, and its units to the local ones.</summary>
     private (Picture Picture, Vector2 Unit)? Shown(Texture? own, Vector2 size) =>
@@ -204,8 +184,8 @@ public sealed class Painter
         ? (_isGrey ? texture.GreyPicture : texture.Picture, Vector2.Abs(size) / texture.Size)
         : null;
 
-    private Raster Pick(Picture picture, Vector2 unit, Rect? seen = null) =>
-        _picker.Pick(picture, ScaleOf(unit), unit * _restingScale, seen);
+    private Raster Pick(Picture picture, Vector2 unit, Sight? sight = null) =>
+        _picker.Pick(picture, ScaleOf(unit), unit * _restingScale, sight);
 
     private Vector2 ScaleOf(Vector2 unit) => Vector2.MaxNumber(unit * _scale, new Vector2(SmallestScale));
 
