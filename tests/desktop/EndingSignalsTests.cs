@@ -26,12 +26,28 @@ public sealed partial class EndingSignalsTests
         });
         using (new EndingSignals(closed.Set))
         {
+            // A process that was started to ignore it, as nohup has the hang-up ignored, goes on ignoring it, as asked.
+            if (IsIgnored(number))
+            {
+                Assert.Equal(0, Kill(Environment.ProcessId, number));
+                Assert.False(closed.Wait(TimeSpan.FromSeconds(1)), $"{signal} closed the game, which was to ignore it");
+                return;
+            }
+
             Assert.Equal(0, Kill(Environment.ProcessId, number));
             Assert.True(closed.Wait(TimeSpan.FromSeconds(10)), $"{signal} did not close the game");
             Assert.True(heard.Wait(TimeSpan.FromSeconds(10)), $"{signal} did not reach the test");
         }
 
         Assert.True(isKeptByTheGame, $"{signal} would have ended the process there and then");
+    }
+
+    /// <summary>Whether this process ignores a signal, as the system's account of it says.</summary>
+    private static bool IsIgnored(int number)
+    {
+        const string Ignored = "SigIgn:";
+        var line = File.ReadLines("/proc/self/status").FirstOrDefault(line => line.StartsWith(Ignored, StringComparison.Ordinal));
+        return line is not null && ((Convert.ToUInt64(line[Ignored.Length..].Trim(), 16) >> (number - 1)) & 1) == 1;
     }
 
     [LibraryImport("libc", EntryPoint = "kill")]
