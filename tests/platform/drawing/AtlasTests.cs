@@ -96,9 +96,16 @@ public sealed class AtlasTests : DrawingFixture
         Host.Step();
         Assert.Equal(["#f00", "#0f0", "#f00", "#0f0"], ShownColors((1, 1), (398, 1), (199, 198), (200, 198)));
 
-        // Its bottom half, once the rest has come.
+        // Its bottom half, once the rest has come from the workers, in their own time, which a busy machine stretches.
         Host.FindAll<Camera>()[0].Transform.LocalPosition = new(0, -4);
-        Host.RunUntil(() => ShownColors((1, 1), (398, 198)) is ["#00f", "#fff"]);
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (ShownColors((1, 1), (398, 198)) is not ["#00f", "#fff"])
+        {
+            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(20), "The rest of the picture never came.");
+            Thread.Sleep(5);
+            Host.Step();
+        }
+
         Assert.Equal(1, Drawing.RasterCount);
         AssertShownAsWhole();
     }
