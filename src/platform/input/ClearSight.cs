@@ -52,10 +52,6 @@ public sealed class ClearSight
         // Nearest first, so that the first clear place ends the search, and a place farther than the best so far is
         // looked at only for whether it covers fewer, which the marks covered last tell soonest.
         _places.Sort();
-        _order.Clear();
-        for (var index = 0; index < Marks.Count; index++)
-            _order.Add(index);
-
         var (best, fewest) = (from, CountCovered(Rect.Around(from, view), screenSize, int.MaxValue));
         foreach (var candidate in _places)
         {
