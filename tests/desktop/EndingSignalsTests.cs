@@ -26,15 +26,15 @@ public sealed partial class EndingSignalsTests
         });
         using (new EndingSignals(closed.Set))
         {
+            Assert.Equal(0, Kill(Environment.ProcessId, number));
+
             // A process that was started to ignore it, as nohup has the hang-up ignored, goes on ignoring it, as asked.
             if (IsIgnored(number))
             {
-                Assert.Equal(0, Kill(Environment.ProcessId, number));
                 Assert.False(closed.Wait(TimeSpan.FromSeconds(1)), $"{signal} closed the game, which was to ignore it");
                 return;
             }
 
-            Assert.Equal(0, Kill(Environment.ProcessId, number));
             Assert.True(closed.Wait(TimeSpan.FromSeconds(10)), $"{signal} did not close the game");
             Assert.True(heard.Wait(TimeSpan.FromSeconds(10)), $"{signal} did not reach the test");
         }
